@@ -1,0 +1,2 @@
+// One process holds one running world at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
