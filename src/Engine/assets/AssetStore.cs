@@ -1,0 +1,79 @@
+namespace Holdout.Engine;
+
+/// <summary>One world's resources; see <see cref="Assets"/>.</summary>
+internal sealed class AssetStore(string folder)
+{
+    private const string AtlasFolder = "Atlas";
+
+    private readonly Dictionary<string, Lazy<object>> defined = [];
+    private readonly Dictionary<(string Path, Type Type), object> loaded = [];
+    private List<SpriteAtlas>? atlases;
+
+    public string Folder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+    public IEnumerable<string> DefinedPaths => defined.Keys;
+
+    public void Define(string path, Func<object> make) => defined[path] = new Lazy<object>(make, isThreadSafe: false);
+
+    public object? Load(string path, Type type)
+    {
+        if (defined.TryGetValue(path, out var definition))
+            return As(type, definition.Value);
+        if (path.StartsWith(Sprite.Folder, StringComparison.Ordinal))
+            return As(type, FindSprite(path[Sprite.Folder.Length..]));
+        if (!loaded.TryGetValue((path, type), out var asset) && (asset = Read(path, type)) is not null)
+            loaded[(path, type)] = asset;
+        return asset;
+    }
+
+    public string? Locate(string relativePath)
+    {
+        if (relativePath.Contains('\0') || Path.IsPathRooted(relativePath))
+            return null;
+        var full = Path.GetFullPath(Path.Combine(Folder, relativePath));
+        return full.StartsWith(Folder + Path.DirectorySeparatorChar, StringComparison.Ordinal) ? full : null;
+    }
+
+    public IEnumerable<string> PathsIn(string subfolder) =>
+        Locate(subfolder) is { } full && Directory.Exists(full)
+            ? Directory.GetFiles(full).Select(it => $"{subfolder}/{Path.GetFileNameWithoutExtension(it)}")
+                .Distinct().Order(StringComparer.Ordinal)
+            : [];
+
+    public void UnloadUnused()
+    {
+        var held = Weaken();
+        GC.Collect();
+        foreach (var (key, reference) in held)
+            if (reference.Target is { } asset)
+                loaded[key] = asset;
+    }
+
+    private static object? As(Type type, object? asset) => asset switch
+    {
+        _ when type.IsInstanceOfType(asset) => asset,
+        Template template when type == typeof(SceneObject) => template.Root,
+        Template template => Array.Find(template.Root.Components.ToArray(), type.IsInstanceOfType),
+        _ => null,
+    };
+
+    private List<((string, Type), WeakReference)> Weaken()
+    {
+        var held = loaded.Select(entry => (entry.Key, new WeakReference(entry.Value))).ToList();
+        loaded.Clear();
+        return held;
+    }
+
+    private Sprite? FindSprite(string name)
+    {
+        atlases ??= Assets.LoadAll<SpriteAtlas>(AtlasFolder);
+        return atlases.Select(atlas => atlas.GetSprite(name)).FirstOrDefault(sprite => sprite is not null);
+    }
+
+    private object? Read(string path, Type type)
+    {
+        foreach (var extension in AssetReaders.Extensions)
+            if (Locate(path + extension) is { } file && File.Exists(file))
+                return AssetReaders.Decode(file, () => File.ReadAllBytes(file), type);
+        return null;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Text.Json;
+
+namespace Holdout.Engine;
+
+/// <summary>The sprites that were packed together on a few texture pages.</summary>
+public sealed class SpriteAtlas
+{
+    private readonly Dictionary<string, Sprite> sprites = [];
+
+    private SpriteAtlas(IReadOnlyList<FileTexture> pages) => Pages = pages;
+
+    public IReadOnlyList<FileTexture> Pages { get; }
+    public IEnumerable<Sprite> Sprites => sprites.Values;
+
+    public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
+
+    internal static SpriteAtlas Read(string file, byte[] json)
+    {
+        using var document = JsonDocument.Parse(json);
+        var folder = Path.GetDirectoryName(file)!;
+        var atlas = new SpriteAtlas([.. document.RootElement.GetProperty("pages").EnumerateArray().Select(it => ReadPage(folder, it))]);
+        foreach (var entry in document.RootElement.GetProperty("sprites").EnumerateObject())
+            atlas.sprites[entry.Name] = atlas.ReadSprite(entry.Name, entry.Value);
+        return atlas;
+    }
+
+    private static FileTexture ReadPage(string folder, JsonElement page) => new(
+        Path.Combine(folder, Path.GetFileName(page.GetProperty("file").GetString()!)),
+        page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
+
+    private Sprite ReadSprite(string name, JsonElement entry)
+    {
+        var page = Pages[entry.GetProperty("page").GetInt32()];
+        var texels = new Vector2(page.Width, page.Height);
+        var (topLeft, bottomRight) = (Pair("border", 0), Pair("border", 2));
+        return new Sprite(name, page, new Rect(Pair("rect", 0) / texels, Pair("rect", 2) / texels), Pair("size", 0), Pair("pivot", 0),
+            new Border(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y));
+
+        Vector2 Pair(string key, int at) => new(entry.GetProperty(key)[at].GetSingle(), entry.GetProperty(key)[at + 1].GetSingle());
+    }
+}

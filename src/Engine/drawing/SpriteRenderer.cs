@@ -1,0 +1,19 @@
+namespace Holdout.Engine;
+
+/// <summary>Draws one sprite in the world.</summary>
+public sealed class SpriteRenderer : Renderer
+{
+    public Sprite? Sprite { get; set; }
+    public Color Color { get; set; } = Color.White;
+
+    public override Rect WorldBounds => (Sprite?.Bounds ?? default).Transformed(Transform.World);
+
+    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen)
+    {
+        if (Sprite is not { } sprite || Color.A <= 0)
+            return;
+        var shading = Material?.Shader.Shading;
+        var texture = shading == Shading.Grey ? sprite.Texture.Grey : sprite.Texture;
+        list.Add(texture, sprite.Bounds, sprite.Uv, Transform.World * worldToScreen, Color.Pack(shading == Shading.Additive));
+    }
+}

@@ -1,0 +1,17 @@
+namespace Holdout.Engine;
+
+/// <summary>The running application and its ways to the device.</summary>
+public static class App
+{
+    /// <summary>Three dotted numbers, as set for the whole build.</summary>
+    public static readonly string Version = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static IDevice Device => World.Current.Platform.Device;
+    public static IPreferences Preferences => World.Current.Platform.Preferences;
+
+    /// <summary>Asks the host for an ordinary quit.</summary>
+    public static void Quit() => World.Current.ExitRequest ??= new ExitRequest(0, null);
+
+    /// <summary>Asks the host to show one line and end with a failure. The game is not told of a quit, so nothing is saved.</summary>
+    public static void Abort(string message) => World.Current.ExitRequest ??= new ExitRequest(1, message);
+}

@@ -1,0 +1,46 @@
+namespace Holdout.Engine;
+
+public enum DeviceLanguage
+{
+    Unknown,
+    English,
+    Chinese,
+    ChineseSimplified,
+    ChineseTraditional,
+    Japanese,
+    Korean,
+    Thai,
+    Vietnamese,
+    Indonesian,
+    Spanish,
+    Portuguese,
+    French,
+    Russian,
+    German,
+    Hebrew,
+}
+
+public enum DeviceKind
+{
+    Desktop,
+    Android,
+    Apple,
+}
+
+/// <summary>The machine that the game runs on.</summary>
+public interface IDevice
+{
+    DeviceLanguage Language { get; }
+    DeviceKind Kind { get; }
+    float Dpi { get; }
+    bool FullScreen { get; set; }
+
+    /// <summary>The graphics card, as far as the host knows it.</summary>
+    GraphicsInfo Graphics { get; }
+
+    /// <summary>Opens an https or mailto link, or a shipped page given by its path in the content folder.</summary>
+    void OpenLink(string link);
+}
+
+public sealed record GraphicsInfo(
+    string Name = "none", string Api = "none", string Vendor = "none", int DeviceId = 0, int VendorId = 0, int MemoryMegabytes = 0);

@@ -1,0 +1,22 @@
+namespace Holdout.Engine;
+
+/// <summary>What a host gives a <see cref="World"/>.</summary>
+public sealed record Platform
+{
+    public static readonly Vector2 DesignSize = new(1080, 1920);
+
+    public required IPreferences Preferences { get; init; }
+    public required IDevice Device { get; init; }
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public TimeProvider Calendar { get; init; } = TimeProvider.System;
+    public int Seed { get; init; } = Random.Shared.Next();
+    public Vector2 ScreenSize { get; init; } = DesignSize;
+}
+
+/// <summary>The screen as the game sees it: pixels from the bottom left, whatever the window's real size.</summary>
+public static class Display
+{
+    public static Vector2 Size => World.Current.Platform.ScreenSize;
+    public static int Width => (int)Size.X;
+    public static int Height => (int)Size.Y;
+}

@@ -1,0 +1,37 @@
+using System.Reflection;
+
+namespace Holdout.Engine;
+
+internal enum Hook
+{
+    Create,
+    Enabled,
+    FirstFrame,
+    Frame,
+    LateFrame,
+    Disabled,
+    Destroyed,
+    AppPause,
+    AppResume,
+    AppQuit,
+    DebugGui,
+}
+
+/// <summary>The recurring hooks that a component type overrides; only those cost anything each frame.</summary>
+internal readonly record struct HookSet(bool FirstFrame, bool Frame, bool LateFrame, bool DebugGui, bool Contact, bool ContactStay)
+{
+    private static readonly Dictionary<Type, HookSet> Known = [];
+
+    public static HookSet Of(Type type)
+    {
+        if (Known.TryGetValue(type, out var hooks))
+            return hooks;
+        var stay = Overrides(type, "OnContactStay");
+        return Known[type] = new HookSet(
+            Overrides(type, "OnFirstFrame"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"),
+            Overrides(type, "OnDebugGui"), stay || Overrides(type, "OnContactBegin") || Overrides(type, "OnContactEnd"), stay);
+    }
+
+    private static bool Overrides(Type type, string hook) =>
+        type.GetMember(hook, BindingFlags.Instance | BindingFlags.NonPublic).Any(it => it.DeclaringType != typeof(Component));
+}

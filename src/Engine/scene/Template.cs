@@ -1,0 +1,34 @@
+namespace Holdout.Engine;
+
+/// <summary>A tree of objects kept outside the scene, where no hook runs, as the original of copies.</summary>
+public sealed class Template
+{
+    private Template(SceneObject root) => Root = root;
+
+    public SceneObject Root { get; }
+    public string Name => Root.Name;
+
+    public static Template Build(string name, Action<SceneObject> build) => Build(name, new Transform(), build);
+
+    /// <summary>Builds a template whose root is a <see cref="UiRect"/>.</summary>
+    public static Template BuildUi(string name, Action<SceneObject> build) => Build(name, new UiRect(), build);
+
+    public T? Get<T>() where T : class => Root.Get<T>();
+
+    public SceneObject Spawn(Transform? parent = null) => Root.Spawn(parent);
+
+    private static Template Build(string name, Transform transform, Action<SceneObject> build)
+    {
+        var root = new SceneObject(name, transform, null, inScene: false);
+        build(root);
+        return new Template(root);
+    }
+}
+
+/// <summary>Copies an object through one of its components.</summary>
+public static class ComponentCopies
+{
+    /// <summary>Copies the component's object, live or from a template, and returns the copy's counterpart.</summary>
+    public static T Spawn<T>(this T original, Transform? parent = null) where T : Component =>
+        original.Object.Spawn(parent).Get<T>()!;
+}
