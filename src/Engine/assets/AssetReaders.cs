@@ -12,6 +12,7 @@ internal static class AssetReaders
     {
         ".wav" when type.IsAssignableFrom(typeof(AudioClip)) => new AudioClip(Path.GetFileNameWithoutExtension(file), read),
         ".json" when type == typeof(SpriteAtlas) => SpriteAtlas.Read(file, read()),
+        ".json" when type == typeof(RigData) => RigData.Read(read()),
         ".json" or ".txt" when type.IsAssignableFrom(typeof(string)) => Encoding.UTF8.GetString(read()),
         _ when type.IsAssignableFrom(typeof(byte[])) => read(),
         _ => null,

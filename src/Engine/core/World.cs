@@ -23,6 +23,7 @@ public sealed class World
         Platform = platform;
         Random = new Random(platform.Seed);
         Assets = new AssetStore(platform.ContentFolder);
+        System<DebugGuiSystem>();
     }
 
     public static World Current { get; private set; } = null!;

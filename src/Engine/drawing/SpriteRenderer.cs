@@ -1,7 +1,7 @@
 namespace Holdout.Engine;
 
 /// <summary>Draws one sprite in the world.</summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IColored
 {
     public Sprite? Sprite { get; set; }
     public Color Color { get; set; } = Color.White;

@@ -7,6 +7,7 @@ public enum Key
     S,
     D,
     Escape,
+    Enter,
 }
 
 public enum TouchPhase

@@ -4,10 +4,11 @@ namespace Holdout.Engine;
 public sealed record Platform
 {
     public static readonly Vector2 DesignSize = new(1080, 1920);
+    public static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
 
     public required IPreferences Preferences { get; init; }
     public required IDevice Device { get; init; }
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContent;
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Random.Shared.Next();
     public Vector2 ScreenSize { get; init; } = DesignSize;

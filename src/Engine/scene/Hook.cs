@@ -18,7 +18,7 @@ internal enum Hook
 }
 
 /// <summary>The recurring hooks that a component type overrides; only those cost anything each frame.</summary>
-internal readonly record struct HookSet(bool FirstFrame, bool Frame, bool LateFrame, bool DebugGui, bool Contact, bool ContactStay)
+internal readonly record struct HookSet(bool FirstFrame, bool Frame, bool LateFrame, bool DebugGui, bool Contact)
 {
     private static readonly Dictionary<Type, HookSet> Known = [];
 
@@ -26,10 +26,10 @@ internal readonly record struct HookSet(bool FirstFrame, bool Frame, bool LateFr
     {
         if (Known.TryGetValue(type, out var hooks))
             return hooks;
-        var stay = Overrides(type, "OnContactStay");
         return Known[type] = new HookSet(
             Overrides(type, "OnFirstFrame"), Overrides(type, "OnFrame"), Overrides(type, "OnLateFrame"),
-            Overrides(type, "OnDebugGui"), stay || Overrides(type, "OnContactBegin") || Overrides(type, "OnContactEnd"), stay);
+            Overrides(type, "OnDebugGui"),
+            Overrides(type, "OnContactBegin") || Overrides(type, "OnContactStay") || Overrides(type, "OnContactEnd"));
     }
 
     private static bool Overrides(Type type, string hook) =>

@@ -14,6 +14,8 @@ internal sealed class SceneGraph
 
     public void SetListed(Component component, bool live, bool started)
     {
+        if (component is IAnimated animated)
+            World.Current.System<AnimationSystem>().Set(animated, live);
         var hooks = component.Hooks;
         if (live && !started && hooks.FirstFrame)
         {

@@ -1,4 +1,49 @@
 namespace Holdout.Engine;
 
-/// <summary>A shape that reports overlaps to the components of its object.</summary>
-public abstract class Trigger : Component;
+/// <summary>
+/// A shape that reports overlaps to the components of its object. It scales and turns with its transform, and meets
+/// only triggers on the layers paired with its own. Switching it off and on makes every contact a new one.
+/// </summary>
+public abstract class Trigger : Component
+{
+    internal int Slot = -1;
+
+    /// <summary>The shape's centre in the object's own space.</summary>
+    public Vector2 Offset { get; set; }
+
+    /// <summary>New each time the trigger is switched on.</summary>
+    internal int Serial { get; private set; }
+
+    /// <summary>Lets triggers on two different layers meet.</summary>
+    public static void PairLayers(int first, int second) => World.Current.System<ContactSystem>().Pair(first, second);
+
+    internal abstract Shape Measure();
+
+    protected override void OnEnabled() => Serial = World.Current.System<ContactSystem>().Add(this);
+
+    protected override void OnDisabled() => World.Current.System<ContactSystem>().Remove(this);
+}
+
+public sealed class CircleTrigger : Trigger
+{
+    public float Radius { get; set; } = 0.5f;
+
+    internal override Shape Measure()
+    {
+        ref readonly var world = ref Transform.World;
+        var scale = MathF.Sqrt(Math.Max(world.M11 * world.M11 + world.M12 * world.M12, world.M21 * world.M21 + world.M22 * world.M22));
+        return new Shape(this, Vector2.Transform(Offset, world), Vector2.Zero, Vector2.Zero, Radius * scale);
+    }
+}
+
+public sealed class BoxTrigger : Trigger
+{
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    internal override Shape Measure()
+    {
+        ref readonly var world = ref Transform.World;
+        return new Shape(this, Vector2.Transform(Offset, world),
+            new Vector2(world.M11, world.M12) * (Size.X / 2), new Vector2(world.M21, world.M22) * (Size.Y / 2), 0);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Holdout.Engine;
+
+/// <summary>A component that moves on by itself in the animation phase for as long as it is live.</summary>
+internal interface IAnimated
+{
+    ref int Slot { get; }
+
+    void Animate(float seconds);
+}
+
+internal sealed class AnimationSystem : WorldSystem
+{
+    private readonly Roster<IAnimated> animated = new(static it => ref it.Slot);
+
+    /// <summary>Looks draw from a stream of their own, so that changing one never changes the game.</summary>
+    public Random Random { get; } = new(0);
+
+    public void Set(IAnimated member, bool listed)
+    {
+        if (listed)
+            animated.Add(member);
+        else
+            animated.Remove(member);
+    }
+
+    protected internal override void Run(Phase phase)
+    {
+        if (phase != Phase.Animation)
+            return;
+        animated.Compact();
+        var seconds = Clock.Delta;
+        for (int i = 0, length = animated.Length; i < length; i++)
+            animated[i]?.Animate(seconds);
+    }
+}

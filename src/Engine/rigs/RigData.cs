@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Holdout.Engine;
+
+/// <summary>A cut-out skeleton as authored: bones back to front, and clips by name. Sheet pixels become world units here.</summary>
+public sealed class RigData
+{
+    public const string Folder = "Rigs/";
+
+    private readonly Dictionary<string, RigClip> clips = [];
+
+    private RigData(JsonElement root)
+    {
+        var sheet = root.GetProperty("sheet").GetString();
+        var entries = root.GetProperty("bones").EnumerateArray().ToList();
+        var names = entries.ConvertAll(bone => Text(bone, "name"));
+        Bones = [.. entries.Select(bone => new Bone(
+            Sprite.Named($"{sheet}/{Text(bone, "sprite") ?? Text(bone, "name")}"),
+            names.IndexOf(Text(bone, "parent")),
+            bone.TryGetProperty("pivot", out var pivot) ? new Vector2(pivot[0].GetSingle(), -pivot[1].GetSingle()) / Sprite.PixelsPerUnit : default,
+            bone.TryGetProperty("alpha", out var alpha) ? alpha.GetSingle() : 1))];
+        ParentsFirst = [.. Enumerable.Range(0, Bones.Length).OrderBy(DepthOf)];
+        Bounds = Bones.Select(bone => bone.Sprite.Bounds).Aggregate((all, next) => all.Union(next));
+        ReadClips(root, names);
+    }
+
+    /// <summary>What the rig covers at rest.</summary>
+    public Rect Bounds { get; }
+
+    internal Bone[] Bones { get; }
+    internal int[] ParentsFirst { get; }
+
+    public static RigData Named(string name) => Assets.Require<RigData>(Folder + name);
+
+    public bool HasClip(string name) => clips.ContainsKey(name);
+
+    internal static RigData Read(byte[] json) => new(JsonElement.Parse(json));
+
+    internal RigClip Clip(string name) =>
+        clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The rig of {Bones[0].Sprite.Name} has no clip \"{name}\".");
+
+    private static string? Text(JsonElement element, string key) => element.TryGetProperty(key, out var text) ? text.GetString() : null;
+
+    private int DepthOf(int bone) => bone < 0 ? 0 : 1 + DepthOf(Bones[bone].Parent);
+
+    private void ReadClips(JsonElement file, List<string?> boneNames)
+    {
+        if (Text(file, "extends") is { } inherited)
+            ReadClips(JsonElement.Parse(Assets.Require<string>(Folder + inherited)), boneNames);
+        if (file.TryGetProperty("clips", out var own))
+            foreach (var clip in own.EnumerateObject())
+                clips[clip.Name] = new RigClip(clip.Value, boneNames);
+    }
+
+    internal sealed record Bone(Sprite Sprite, int Parent, Vector2 Pivot, float Alpha);
+}
