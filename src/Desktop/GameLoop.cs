@@ -1,0 +1,92 @@
+using System.Diagnostics;
+
+namespace Holdout.Desktop;
+
+/// <summary>One trip after another: the window's events into the world, its steps, then its sound and its picture.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(20);
+    private static readonly TimeSpan ShortestNap = TimeSpan.FromMilliseconds(1);
+
+    private readonly World world;
+    private readonly HostWindow window;
+    private readonly QuitSignals signals;
+    private readonly WindowInput input;
+    private readonly DrawListRenderer renderer;
+    private readonly Speakers speakers;
+    private readonly StepPacer pacer = new();
+    private long lastTrip = Stopwatch.GetTimestamp();
+    private int undrawnSteps;
+    private bool paused;
+
+    public GameLoop(World world, HostWindow window, PageLoader pages, QuitSignals signals)
+    {
+        (this.world, this.window, this.signals) = (world, window, signals);
+        input = new WindowInput(world.Input);
+        speakers = new Speakers(world.Mixer);
+        WindowIcon.Set(window.Window.Handle, pages);
+        renderer = new DrawListRenderer(window.GraphicsDevice, pages);
+    }
+
+    public bool IsOver => signals.Received || world.ExitRequest is not null;
+
+    private static int StepsPerPicture => Clock.FrameRateCap > 0 ? Math.Max(1, World.StepsPerSecond / Clock.FrameRateCap) : 1;
+
+    private Letterbox Letterbox => Letterbox.Fit(world.Platform.ScreenSize, window.Size);
+
+    /// <summary>Runs the steps that are due, or waits a little. True when there is something new to draw.</summary>
+    public bool Advance()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var elapsed = Stopwatch.GetElapsedTime(lastTrip, now);
+        lastTrip = now;
+        while (input.Deliver(Letterbox) is { } inBackground)
+            SetPaused(inBackground);
+        if (paused)
+        {
+            Thread.Sleep(PausedNap);
+            return input.TakeExposure();
+        }
+
+        for (var steps = pacer.StepsFor(elapsed); steps > 0 && !IsOver; steps--, undrawnSteps++)
+            world.Step();
+        speakers.Feed();
+        if (undrawnSteps < StepsPerPicture)
+        {
+            Thread.Sleep(pacer.UntilNextStep > ShortestNap ? pacer.UntilNextStep : ShortestNap);
+            return false;
+        }
+
+        undrawnSteps = 0;
+        BuildPicture();
+        return true;
+    }
+
+    public void Draw() => renderer.Draw(world.DrawList, Letterbox);
+
+    public void Dispose()
+    {
+        input.Dispose();
+        speakers.Dispose();
+        renderer.Dispose();
+    }
+
+    private void BuildPicture()
+    {
+        try
+        {
+            world.Draw();
+        }
+        catch (Exception failure)
+        {
+            Log.Uncaught(failure);
+        }
+    }
+
+    private void SetPaused(bool value)
+    {
+        paused = value;
+        speakers.SetPaused(value);
+        world.SetPaused(value);
+    }
+}

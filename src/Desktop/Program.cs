@@ -1,0 +1,68 @@
+using Holdout.Content;
+
+namespace Holdout.Desktop;
+
+/// <summary>Opens the window and plays the game in it until the player quits.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        using var signals = new QuitSignals();
+        var contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
+        if (!Directory.Exists(contentFolder))
+            return Fail($"The game's content is missing: there is no folder {contentFolder}.");
+
+        // Opening the window takes about as long as decoding the art, so the two are done side by side.
+        var pages = new PageLoader(contentFolder);
+        using var window = OpenWindow();
+        if (window is null)
+            return 1;
+
+        var world = new World(new Platform
+        {
+            ContentFolder = contentFolder,
+            Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write),
+            Device = new DesktopDevice(window, new Links(contentFolder)),
+        });
+        world.Logger.Failed += Complaint.WriteUncaught;
+        try
+        {
+            HoldoutGame.Start();
+            using var loop = new GameLoop(world, window, pages, signals);
+            window.Run(loop);
+        }
+        catch (Exception failure)
+        {
+            return Fail($"The game stopped: {failure}");
+        }
+
+        if (world.ExitRequest is { Code: not 0 } abort)
+            return Fail(abort.Message ?? "The game stopped.", abort.Code);
+        world.Quit();
+        return 0;
+    }
+
+    private static HostWindow? OpenWindow()
+    {
+        try
+        {
+            if (Sdl.StartVideo())
+                return new HostWindow();
+            Complaint.Write("There is no display to open the game's window on.");
+        }
+        catch (Exception failure)
+        {
+            // Where OpenGL is missing altogether, MonoGame stumbles over a null, which would tell the player nothing.
+            var reason = failure is NullReferenceException ? "" : " " + failure.GetBaseException().Message;
+            Complaint.Write($"There are no usable graphics: the game needs OpenGL.{reason.ReplaceLineEndings(" ")}");
+        }
+
+        return null;
+    }
+
+    private static int Fail(string message, int exitCode = 1)
+    {
+        Complaint.Write(message);
+        return exitCode;
+    }
+}

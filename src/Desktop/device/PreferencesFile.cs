@@ -1,0 +1,107 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Holdout.Desktop;
+
+/// <summary>Preferences as one JSON object of texts. A kill at any instant leaves either the old file or the new one.</summary>
+public sealed class PreferencesFile : IPreferences
+{
+    private readonly string path;
+    private readonly Action<string> report;
+    private readonly Dictionary<string, string> values = [];
+    private bool unreadableFileInPlace;
+    private bool lastWriteFailed;
+
+    /// <param name="path">The file. It and its folder are made by the first write.</param>
+    /// <param name="report">Takes one line for each thing that went wrong.</param>
+    public PreferencesFile(string path, Action<string> report)
+    {
+        (this.path, this.report) = (path, report);
+        try
+        {
+            if (File.Exists(path))
+                values = Parse(File.ReadAllText(path, new UTF8Encoding(true, throwOnInvalidBytes: true)));
+        }
+        catch (Exception failure) when (IsFileTrouble(failure) || IsBadContent(failure))
+        {
+            unreadableFileInPlace = true;
+            Attempt(KeepUnreadableFileAside);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Holdout", "preferences.json");
+
+    public string Get(string key) => values.GetValueOrDefault(key, "");
+
+    public bool Set(string key, string value)
+    {
+        if (!lastWriteFailed && values.GetValueOrDefault(key) == value)
+            return true;
+        values[key] = value;
+        lastWriteFailed = !Attempt(Write);
+        return !lastWriteFailed;
+    }
+
+    private static bool IsFileTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static bool IsBadContent(Exception failure) =>
+        failure is JsonException or InvalidOperationException or ArgumentException;
+
+    private static Dictionary<string, string> Parse(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.EnumerateObject()
+            .ToDictionary(it => it.Name, it => it.Value.GetString() ?? throw new JsonException($"{it.Name} is no text."));
+    }
+
+    private bool Attempt(Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception failure) when (IsFileTrouble(failure))
+        {
+            report($"Could not save {path}: {failure.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>It may be someone's whole progress, so nothing is written until it is out of the way.</summary>
+    private void KeepUnreadableFileAside()
+    {
+        if (!unreadableFileInPlace || !File.Exists(path))
+            return;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+            .First(it => !Path.Exists(it));
+        File.Move(path, aside);
+        report($"{path} could not be read and was kept as {Path.GetFileName(aside)}.");
+    }
+
+    private void Write()
+    {
+        KeepUnreadableFileAside();
+        unreadableFileInPlace = false;
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".tmp";
+        using (var file = File.Create(temporary))
+        {
+            WriteJson(file);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    private void WriteJson(Stream file)
+    {
+        using var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+            writer.WriteString(key, value);
+        writer.WriteEndObject();
+    }
+}

@@ -1,0 +1,125 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Holdout.Desktop;
+
+/// <summary>The graphics card's copy of each of the engine's textures, made on first use and kept up to date.</summary>
+internal sealed class TextureCache : IDisposable
+{
+    private readonly GraphicsDevice device;
+    private readonly PageLoader loader;
+    private readonly Dictionary<string, Texture2D> pages = [];
+    private readonly Dictionary<Texture, Texture2D> others = [];
+
+    /// <summary>Uploads every page now, because the first sight of a boss is no time for it.</summary>
+    public TextureCache(GraphicsDevice device, PageLoader loader)
+    {
+        (this.device, this.loader) = (device, loader);
+        foreach (var file in loader.Waiting.ToList())
+            Page(file);
+
+        // The decoded pages were the largest things the process will ever hold; this hands their memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    public Texture2D Get(Texture texture) => texture switch
+    {
+        FileTexture file => Page(file.Path),
+        PixelTexture pixels => Current(pixels),
+        GreyTexture grey => Grey(grey),
+        _ => Target((RenderTexture)texture),
+    };
+
+    /// <summary>The target for a pass that is about to change the texture.</summary>
+    public RenderTarget2D BeginDrawingTo(RenderTexture texture)
+    {
+        Forget(texture.Grey);
+        return Target(texture);
+    }
+
+    public void FreeReleased()
+    {
+        foreach (var (texture, _) in others)
+            if (texture is RenderTexture { IsReleased: true } or GreyTexture { Source: RenderTexture { IsReleased: true } })
+                Forget(texture);
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in pages.Values.Concat(others.Values))
+            texture.Dispose();
+    }
+
+    private static void Write(Texture2D texture, int top, MipChain strip)
+    {
+        for (var level = 0; level < Math.Min(texture.LevelCount, strip.Levels.Length); level++)
+        {
+            var area = new Xna.Rectangle(0, top >> level, strip.Width >> level, strip.Height >> level);
+            texture.SetData(level, area, strip.Levels[level], 0, strip.Levels[level].Length);
+        }
+    }
+
+    private static MipChain Rows(PixelTexture texture, int top, int bottom) => new(texture.Width, bottom - top,
+        MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(top * texture.Width)..(bottom * texture.Width)].ToArray());
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Desaturate(uint[] texels)
+    {
+        // How bright the eye finds each channel, in 256ths.
+        const uint red = 77, green = 150, blue = 29;
+        foreach (ref var texel in texels.AsSpan())
+        {
+            var brightness = ((texel & 0xff) * red + (texel >> 8 & 0xff) * green + (texel >> 16 & 0xff) * blue) >> 8;
+            texel = texel & 0xff000000 | brightness * 0x010101;
+        }
+    }
+
+    private Texture2D Upload(MipChain picture)
+    {
+        var texture = new Texture2D(device, picture.Width, picture.Height, picture.Levels.Length > 1, SurfaceFormat.Color);
+        Write(texture, 0, picture);
+        return texture;
+    }
+
+    private Texture2D Page(string file) => pages.TryGetValue(file, out var page) ? page : pages[file] = Upload(loader.Take(file));
+
+    private RenderTarget2D Target(RenderTexture texture) => (RenderTarget2D)(others.GetValueOrDefault(texture)
+        ?? (others[texture] = new RenderTarget2D(device, texture.Width, texture.Height, mipMap: false, SurfaceFormat.Color,
+            DepthFormat.None, preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents)));
+
+    private Texture2D Current(PixelTexture texture)
+    {
+        var (top, rows) = texture.TakeChanges();
+        if (!others.TryGetValue(texture, out var copy))
+            return others[texture] = Upload(Rows(texture, 0, texture.Height));
+        if (rows > 0)
+        {
+            // Whole blocks of rows, so that the smaller levels can be made from them alone.
+            var bottom = Math.Min(texture.Height, (top + rows + MipChain.Block - 1) / MipChain.Block * MipChain.Block);
+            top -= top % MipChain.Block;
+            Write(copy, top, Rows(texture, top, bottom));
+            Forget(texture.Grey);
+        }
+
+        return copy;
+    }
+
+    private Texture2D Grey(GreyTexture texture)
+    {
+        // Asking for the source first drops a grey copy that it has outdated.
+        var source = Get(texture.Source);
+        if (others.TryGetValue(texture, out var copy))
+            return copy;
+        var texels = new uint[source.Width * source.Height];
+        source.GetData(texels);
+        Desaturate(texels);
+        return others[texture] = Upload(new MipChain(source.Width, source.Height, texels));
+    }
+
+    private void Forget(Texture texture)
+    {
+        if (others.Remove(texture, out var copy))
+            copy.Dispose();
+    }
+}

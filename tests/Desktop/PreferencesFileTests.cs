@@ -1,0 +1,65 @@
+using Holdout.Desktop;
+
+namespace Holdout.Tests.Desktop;
+
+public sealed class PreferencesFileTests : IDisposable
+{
+    private const string FileName = "Holdout/preferences.json";
+
+    private readonly TempFolder folder = new();
+    private readonly List<string> reports = [];
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void ValuesOutliveTheGameAndAHalfWrittenTemporaryFile()
+    {
+        const string awkward = "{\"gold\": 1.5}\n金币";
+        Assert.True(Open().Set("save", awkward));
+        folder.Write(FileName + ".tmp", "{\"save\": \"cut sho");
+
+        var preferences = Open();
+        Assert.Equal((awkward, ""), (preferences.Get("save"), preferences.Get("never set")));
+        Assert.True(preferences.Set("music", "0"));
+        Assert.Equal((awkward, "0"), (Open().Get("save"), Open().Get("music")));
+        Assert.Single(Directory.GetFiles(folder.PathOf("Holdout")));
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"save\": \"cut sho")]
+    [InlineData("[]")]
+    [InlineData("{\"save\": 3}")]
+    [InlineData("{\"save\": null}")]
+    public void AnUnreadableFileIsKeptAsideAndSoIsTheOneBeforeIt(string damaged)
+    {
+        folder.Write(FileName, "first");
+        Open();
+        folder.Write(FileName, damaged);
+        Assert.True(Open().Set("save", "new"));
+
+        Assert.Equal("new", Open().Get("save"));
+        var kept = Directory.GetFiles(folder.PathOf("Holdout"), "*unreadable*");
+        Assert.Equal(["first", damaged], kept.Order().Select(File.ReadAllText));
+        Assert.Equal(2, reports.Count);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedKeepsTheOldFileAndIsTriedAgain()
+    {
+        var preferences = Open();
+        preferences.Set("save", "old");
+        var obstacle = Directory.CreateDirectory(folder.PathOf(FileName + ".tmp"));
+
+        Assert.False(preferences.Set("save", "new"));
+        Assert.Single(reports);
+        Assert.Equal(("new", "old"), (preferences.Get("save"), Open().Get("save")));
+
+        obstacle.Delete();
+        Assert.True(preferences.Set("save", "new"));
+        Assert.Equal("new", Open().Get("save"));
+    }
+
+    private PreferencesFile Open() => new(folder.PathOf(FileName), reports.Add);
+}
