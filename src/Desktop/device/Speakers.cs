@@ -43,7 +43,8 @@ internal sealed class Speakers(AudioMixer mixer) : IDisposable
             opened.Play();
             return opened;
         }
-        catch (Exception failure) when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
+        catch (Exception failure)
+            when (failure is NoAudioHardwareException or DllNotFoundException or TypeInitializationException)
         {
             return null;
         }

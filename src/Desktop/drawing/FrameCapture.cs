@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Holdout.Desktop;
 
-/// <summary>Draws frames just as the window would, without showing one, and saves them. For tools; use it on one thread.</summary>
+/// <summary>Saves frames as the window would draw them, without showing one. For tools, on one thread.</summary>
 public sealed class FrameCapture : IDisposable
 {
     private const int BestQuality = 100;

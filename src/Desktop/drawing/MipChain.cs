@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Holdout.Desktop;
 
-/// <summary>Premultiplied RGBA texels at full, half and quarter size. Premultiplied, clear texels can't tint an outline.</summary>
+/// <summary>RGBA texels at full, half and quarter size; premultiplied, so clear texels can't tint an outline.</summary>
 public sealed class MipChain
 {
     /// <summary>The atlases' padding keeps neighbouring sprites apart down to this level, and no further.</summary>

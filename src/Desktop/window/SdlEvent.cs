@@ -31,6 +31,7 @@ internal enum SdlScancode
     D = 7,
     S = 22,
     W = 26,
+    Return = 40,
     Escape = 41,
 }
 

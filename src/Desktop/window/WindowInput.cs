@@ -64,6 +64,7 @@ internal sealed class WindowInput : IDisposable
         SdlScancode.A => Key.A,
         SdlScancode.S => Key.S,
         SdlScancode.D => Key.D,
+        SdlScancode.Return => Key.Enter,
         SdlScancode.Escape => Key.Escape,
         _ => null,
     };

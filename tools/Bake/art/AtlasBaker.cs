@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Holdout.Bake.Art;
 
-/// <summary>Draws the sheets of one folder and packs their sprites onto pages, with a JSON file that says where each is.</summary>
+/// <summary>Draws the sheets of one folder and packs their sprites onto pages, with a JSON index.</summary>
 internal static class AtlasBaker
 {
     // Every window draws from these sheets, so with both on one page most of a window is a single draw call.

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Holdout.Bake.Art;
 
-/// <summary>Fits rectangles into an area, each as near the top as it can go, keeping a list of the largest free rectangles.</summary>
+/// <summary>Fits rectangles into an area, each as near the top as it can go, by tracking the largest gaps.</summary>
 internal sealed class RectanglePacker(int width, int height)
 {
     private readonly List<SKRectI> free = [new(0, 0, width, height)];

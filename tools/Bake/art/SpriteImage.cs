@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace Holdout.Bake.Art;
 
-/// <summary>A sprite's texels (straight-alpha RGBA, top row first) and the design pixels around its pivot that they cover.</summary>
+/// <summary>A sprite's texels (straight-alpha RGBA, top row first) and the area they cover around its pivot.</summary>
 internal sealed class SpriteImage(SpriteSource source, SKRect area, SKSizeI size, uint[] texels)
 {
     // Clear texels around a trimmed sprite, so that the quad's edge doesn't cut into its smoothed outline.
