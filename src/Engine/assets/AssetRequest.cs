@@ -2,8 +2,11 @@ using System.Collections;
 
 namespace Holdout.Engine;
 
+/// <summary>A wait that only the passing of frames can end, however often it is stepped.</summary>
+public interface IAssetRequest : IEnumerator;
+
 /// <summary>A load under way. A routine can yield it to sleep until it is done.</summary>
-public sealed class AssetRequest<T>(string path) : IEnumerator where T : class
+public sealed class AssetRequest<T>(string path) : IAssetRequest where T : class
 {
     private readonly long requestedInFrame = Clock.Frame;
 

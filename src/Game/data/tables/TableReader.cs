@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Holdout.Game.Data;
+
+/// <summary>Reads a table's JSON. Sprites and templates are named by resource path, curves are [time, value] pairs.</summary>
+public static class TableReader
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        RespectNullableAnnotations = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ResourceConverter(), new CurveConverter() },
+    };
+
+    public static T Read<T>(string? json) where T : ConfigTable
+    {
+        try
+        {
+            var table = JsonSerializer.Deserialize<T>(json ?? throw new TableException("the file is missing"), Options);
+            (table ?? throw new TableException("the file holds no table")).Process();
+            return table;
+        }
+        catch (JsonException failure)
+        {
+            throw new TableException($"{failure.Path} (line {failure.LineNumber + 1}): {failure.Message.Split(" Path:")[0]}");
+        }
+    }
+
+    private sealed class ResourceConverter : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type == typeof(Sprite) || type == typeof(Template) || type.IsSubclassOf(typeof(Component));
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(ResourceConverter<>).MakeGenericType(type))!;
+    }
+
+    private sealed class ResourceConverter<T> : ReadOnlyConverter<T> where T : class
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            Assets.Load<T>(reader.GetString()!) ?? throw new JsonException($"there is no {type.Name} at \"{reader.GetString()}\".");
+    }
+
+    private sealed class CurveConverter : ReadOnlyConverter<Curve>
+    {
+        public override Curve Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            new([.. JsonSerializer.Deserialize<float[][]>(ref reader)!.Select(key =>
+                key is [var time, var value] ? (time, value) : throw new JsonException("a curve's key is [time, value]."))]);
+    }
+
+    private abstract class ReadOnlyConverter<T> : JsonConverter<T>
+    {
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+    }
+}
