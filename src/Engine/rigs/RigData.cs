@@ -8,19 +8,20 @@ public sealed class RigData
     public const string Folder = "Rigs/";
 
     private readonly Dictionary<string, RigClip> clips = [];
+    private readonly string? sheet;
 
     private RigData(JsonElement root)
     {
-        var sheet = root.GetProperty("sheet").GetString();
+        sheet = root.GetProperty("sheet").GetString();
         var entries = root.GetProperty("bones").EnumerateArray().ToList();
         var names = entries.ConvertAll(bone => Text(bone, "name"));
         Bones = [.. entries.Select(bone => new Bone(
-            Sprite.Named($"{sheet}/{Text(bone, "sprite") ?? Text(bone, "name")}"),
+            Text(bone, "sprite") is { } sprite ? Sprite.Named($"{sheet}/{sprite}") : null,
             names.IndexOf(Text(bone, "parent")),
             bone.TryGetProperty("pivot", out var pivot) ? new Vector2(pivot[0].GetSingle(), -pivot[1].GetSingle()) / Sprite.PixelsPerUnit : default,
             bone.TryGetProperty("alpha", out var alpha) ? alpha.GetSingle() : 1))];
         ParentsFirst = [.. Enumerable.Range(0, Bones.Length).OrderBy(DepthOf)];
-        Bounds = Bones.Select(bone => bone.Sprite.Bounds).Aggregate((all, next) => all.Union(next));
+        Bounds = Bones.Select(bone => bone.Sprite?.Bounds ?? default).Aggregate((all, next) => all.Union(next));
         ReadClips(root, names);
     }
 
@@ -37,7 +38,7 @@ public sealed class RigData
     internal static RigData Read(byte[] json) => new(JsonElement.Parse(json));
 
     internal RigClip Clip(string name) =>
-        clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The rig of {Bones[0].Sprite.Name} has no clip \"{name}\".");
+        clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The rig of {sheet} has no clip \"{name}\".");
 
     private static string? Text(JsonElement element, string key) => element.TryGetProperty(key, out var text) ? text.GetString() : null;
 
@@ -52,5 +53,5 @@ public sealed class RigData
                 clips[clip.Name] = new RigClip(clip.Value, boneNames);
     }
 
-    internal sealed record Bone(Sprite Sprite, int Parent, Vector2 Pivot, float Alpha);
+    internal sealed record Bone(Sprite? Sprite, int Parent, Vector2 Pivot, float Alpha);
 }

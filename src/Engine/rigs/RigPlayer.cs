@@ -76,8 +76,8 @@ public sealed class RigPlayer
 
         var solid = tint.Pack();
         for (var i = 0; i < bones.Length; i++)
-            if (poses[i].Alpha > 0)
-                list.Add(bones[i].Sprite, placed[i], poses[i].Alpha == 1 ? solid : tint.WithAlpha(tint.A * poses[i].Alpha).Pack());
+            if (poses[i].Alpha > 0 && bones[i].Sprite is { } sprite)
+                list.Add(sprite, placed[i], poses[i].Alpha == 1 ? solid : tint.WithAlpha(tint.A * poses[i].Alpha).Pack());
     }
 
     private static Matrix3x2 Local(in BonePose pose, Vector2 pivot)

@@ -1,0 +1,46 @@
+namespace Holdout.Game.Battle;
+
+/// <summary>Throws bottles into the air, target or none. Each leaves a burning patch.</summary>
+public sealed class Weapon_FireBottle : WeaponBase
+{
+    private static readonly SoundCue Sound = new(2, "throw");
+    private static readonly Wait throwSecond = Wait.Seconds(0.1f);
+
+    private Single_UpGradeConfig_燃烧瓶 __SingleConfig = null!;
+    private int bulletCountByGain;
+    private float fireSecondByGain;
+
+    public override void Shoot(IWeaponTarget? target) => Fire(Vector2.UnitY);
+
+    protected override void OnCreate() => isWeaponActive = true;
+
+    protected override void ReadGains() =>
+        (bulletCountByGain, fireSecondByGain) = ((int)Gain(TrainingSkill.Bottles), Gain(TrainingSkill.BottleSeconds));
+
+    protected override void ReadLevel(int level) => __SingleConfig = Battle.Row<Single_UpGradeConfig_燃烧瓶>(CurWeaponType, level);
+
+    protected override void Fire(Vector2 dir) => StartRoutine(ThrowBottles(dir));
+
+    protected override IEnumerator CheckShoot()
+    {
+        while (true)
+        {
+            if (isWeaponEnable)
+                Shoot(null);
+            yield return isWeaponEnable ? oneSecond : null;
+        }
+    }
+
+    private IEnumerator ThrowBottles(Vector2 dir)
+    {
+        for (var i = 0; i < __SingleConfig.bottleCount + bulletCountByGain; i++)
+        {
+            var data = ThrowController.Instance.GetFreeThrowData();
+            data.Init(ThrowType.Bottle, currentLv, gunPoint.Position, dir, currentAttack, attribute_CriticalDamage, attribute_CriticalChance);
+            (data.second, data.attackRange) = (__SingleConfig.second + fireSecondByGain, __SingleConfig.attackRange);
+            ThrowController.Instance.Throw(data, currentLv);
+            Sound.Play();
+            yield return throwSecond;
+        }
+    }
+}
