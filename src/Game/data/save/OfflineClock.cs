@@ -11,9 +11,9 @@ public static class OfflineClock
     public static void Restart(GameData data) =>
         (data.lastLoginTime, data.offlineExperienceMinute) = (GameUtil.LocalNow.ToString("s", CultureInfo.InvariantCulture), 0);
 
-    /// <summary>Null when the record has no readable stamp.</summary>
+    /// <summary>Null when the record has no readable stamp, or one from a clock that has since been set back.</summary>
     public static int? Minutes(GameData data) =>
-        DateTime.TryParse(data.lastLoginTime, CultureInfo.InvariantCulture, out var stamp)
-            ? (int)Math.Clamp((GameUtil.LocalNow - stamp).TotalMinutes, 0, MaxMinutes)
+        DateTime.TryParse(data.lastLoginTime, CultureInfo.InvariantCulture, out var stamp) && stamp <= GameUtil.LocalNow
+            ? (int)Math.Min((GameUtil.LocalNow - stamp).TotalMinutes, MaxMinutes)
             : null;
 }

@@ -1,0 +1,36 @@
+namespace Holdout.Game.Screens;
+
+public enum GameMainPanelType
+{
+    Battle,
+    Rank,
+    Shop,
+    Training,
+    Setting,
+}
+
+/// <summary>A tab of the lobby, which forwards its own life cycle to the current one.</summary>
+public interface IGameMainPanel
+{
+    void PanelInit();
+
+    void OnPanelInitEnd();
+
+    void OnBeforeShow();
+
+    void OnAfterShow();
+
+    void OnBeforeHide();
+
+    void OnAfterHide();
+
+    void OnPanelDestory();
+
+    GameMainPanelType GetGameMainPanelType();
+}
+
+/// <summary>A tab that can ask for attention with a red point on its menu item.</summary>
+public interface IRedPointWindow
+{
+    bool CheckRedPointState();
+}
