@@ -42,10 +42,11 @@ internal sealed class ClockState
     public long Frame;
     public int FrameRateCap;
 
-    public void Advance()
+    public void Advance(bool standStill)
     {
+        var scale = standStill ? 0 : Scale;
         Frame++;
-        Delta = World.StepSeconds * Scale;
-        Now += Scale / (double)World.StepsPerSecond;
+        Delta = World.StepSeconds * scale;
+        Now += scale / (double)World.StepsPerSecond;
     }
 }

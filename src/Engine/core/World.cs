@@ -37,6 +37,10 @@ public sealed class World
     /// <summary>Set once the game has asked its host to stop.</summary>
     public ExitRequest? ExitRequest { get; internal set; }
 
+    /// <summary>Whether a <see cref="ScreenCover"/> is up.</summary>
+    public bool IsCovered => Covers > 0;
+
+    internal int Covers { get; set; }
     internal Random Random { get; }
     internal AssetStore Assets { get; }
     internal ClockState Clock { get; } = new();
@@ -68,7 +72,7 @@ public sealed class World
     /// <summary>Advances the game by one fixed frame.</summary>
     public void Step()
     {
-        Clock.Advance();
+        Clock.Advance(standStill: IsCovered);
         Input.BeginFrame();
         foreach (var phase in Phases)
         {

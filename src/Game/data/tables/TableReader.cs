@@ -29,6 +29,20 @@ public static class TableReader
         }
     }
 
+    /// <summary>Reads a table that stands alone. A faulty one gives null and ends the application, naming its file.</summary>
+    public static T? ReadOrAbort<T>(string path, string? json) where T : ConfigTable
+    {
+        try
+        {
+            return Read<T>(json);
+        }
+        catch (TableException failure)
+        {
+            App.Abort($"{path}.json: {failure.Message}");
+            return null;
+        }
+    }
+
     private sealed class ResourceConverter : JsonConverterFactory
     {
         public override bool CanConvert(Type type) => type == typeof(Sprite) || type == typeof(Template) || type.IsSubclassOf(typeof(Component));
