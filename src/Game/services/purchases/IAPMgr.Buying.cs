@@ -70,6 +70,7 @@ public sealed partial class IAPMgr
 
     private void Claim(StoreProduct paid, IStoreCounter store)
     {
+        unclaimed.Remove(paid);
         if (ProcessPurchase(paid) == PurchaseResult.Complete)
             store.CompletePurchase(paid);
     }

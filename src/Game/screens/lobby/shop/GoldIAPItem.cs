@@ -19,6 +19,17 @@ public sealed class GoldIAPItem : Component
         priceText.Text = priceNumber;
     }
 
+    // A frame later, because the toast must not open while the shop is still opening.
+    protected override void OnEnabled() => StartRoutine(CoroutineCtr.After(null, ClaimPaidPacks));
+
+    /// <summary>Hands over the packs that were paid for while nobody was waiting, as in an earlier launch.</summary>
+    private void ClaimPaidPacks()
+    {
+        var store = IAPMgr.Instance;
+        while (store.CanBuy() && store.HasUnclaimed(productid))
+            store.__Buy(productid, OnBuyFinished);
+    }
+
     private void Buy()
     {
         var store = IAPMgr.Instance;
