@@ -165,12 +165,12 @@ public class AdvertTests
     {
         using var bench = new ServicesBench().Start();
         var routinesAtFailure = 0;
-        bench.Local.Adverts.Notified += _ => routinesAtFailure = Census.Routines;
+        bench.Local.Adverts.Notified += _ => routinesAtFailure = Census.Take().Routines;
         bench.Local.Adverts.State = ServiceState.Failing;
-        var before = Census.Routines;
+        var before = Census.Take().Routines;
         AdtVideo.Instance.LoadAd();
         bench.Host.Advance(seconds: 1);
-        Assert.Equal((before, before + 1), (routinesAtFailure, Census.Routines));
+        Assert.Equal((before, before + 1), (routinesAtFailure, Census.Take().Routines));
     }
 
     [Theory]
