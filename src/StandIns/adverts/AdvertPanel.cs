@@ -8,6 +8,10 @@ public sealed class AdvertPanel : Component
     public const int VideoSeconds = 5;
     public const int InterstitialSeconds = 2;
 
+    // Away from the game's advert buttons, so that a double click on one of them does not skip the video.
+    private static readonly Vector2 WaitingPlace = new(0, 830);
+    private static readonly Vector2 FinishedPlace = new(0, -760);
+
     private Action<AdNoticeKind> report = null!;
     private Label countdown = null!;
     private Label caption = null!;
@@ -32,9 +36,10 @@ public sealed class AdvertPanel : Component
 
     protected override void OnCreate()
     {
-        Object.Heading("Advert break", 96, 640);
+        Object.Heading("Advert break", 96, 540);
         BuildCard();
-        CloseButton = Object.Button(IsRewarded ? "Skip (no reward)" : "Close", Look.BlueButton, new Vector2(0, -600), 620, Close);
+        var place = IsRewarded ? WaitingPlace : FinishedPlace;
+        CloseButton = Object.Button(IsRewarded ? "Skip (no reward)" : "Close", Look.BlueButton, place, 620, Close);
         CloseButton.SetUsable(IsRewarded);
         ShowSecondsLeft();
     }
@@ -52,11 +57,11 @@ public sealed class AdvertPanel : Component
 
     private void BuildCard()
     {
-        var card = Object.Box(Look.Card, 40, new Vector2(880, 920));
+        var card = Object.Box(Look.Card, -40, new Vector2(880, 920));
         AdvertButton = card.OnClick(() => report(AdNoticeKind.Clicked));
         card.Object.Text("This is a stand-in", 64, Look.Ink, 340, new Vector2(780, 100));
         card.Object.Text("A real advert would play here.\nNothing is being advertised.", 40, Look.Muted, 220, new Vector2(780, 130));
-        countdown = card.Object.Heading("", 240, -30);
+        countdown = card.Object.Heading("", 200, -30);
         countdown.Color = Look.Gold;
         progress = card.Object.Bar(-240, new Vector2(700, 52));
         caption = card.Object.Text(
@@ -72,6 +77,7 @@ public sealed class AdvertPanel : Component
         caption.Text = IsRewarded ? "You have earned your reward" : "Thanks for waiting";
         CloseButton.Restyle(IsRewarded ? "Collect reward" : "Close", Look.YellowButton);
         CloseButton.SetUsable(true);
+        CloseButton.UiRect.AnchoredPosition = FinishedPlace;
         if (IsRewarded)
             report(AdNoticeKind.RewardReceived);
     }

@@ -68,7 +68,8 @@ public sealed class LocalStore : StandIn, IStoreSdk, IStoreCounter, IStoreExtras
     private void Connect(IReadOnlyList<ProductRequest> products, IStoreClient listener)
     {
         client = listener;
-        Listing.AddRange(products.Select(it => Shelf.Describe(it).SoldAs(ledger.Sales.LastOrDefault(sale => sale.ProductId == it.Id))));
+        foreach (var request in products)
+            Listing.Add(Shelf.Describe(request).SoldAs(ledger.Sales.LastOrDefault(sale => sale.ProductId == request.Id)));
         client.OnInitialized(this, this);
         Pending.ToList().ForEach(Deliver);
     }
