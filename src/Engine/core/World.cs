@@ -33,6 +33,7 @@ public sealed class World
     public AudioMixer Mixer { get; } = new();
     public Logger Logger { get; } = new();
     public DrawList DrawList { get; } = new();
+    public long PicturesDrawn { get; private set; }
 
     /// <summary>Set once the game has asked its host to stop.</summary>
     public ExitRequest? ExitRequest { get; internal set; }
@@ -85,6 +86,7 @@ public sealed class World
     /// <summary>Builds the picture of the current frame. The list is reused by the next call.</summary>
     public DrawList Draw()
     {
+        PicturesDrawn++;
         DrawList.Clear();
         System<RenderSystem>().Draw(DrawList);
         for (var i = 0; i < systems.Count; i++)

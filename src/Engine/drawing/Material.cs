@@ -14,6 +14,8 @@ public enum Shading
 /// <summary>A shading under a name; shaders are resources, found by that name.</summary>
 public sealed record Shader(string Name, Shading Shading, string? GlobalTexture = null)
 {
+    public static readonly Shader Plain = new("Plain", Shading.Plain);
+
     public static Shader? Find(string name) => Assets.Load<Shader>(name);
 
     /// <summary>The number under which a global texture's name is known.</summary>

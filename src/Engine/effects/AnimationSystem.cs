@@ -15,6 +15,8 @@ internal sealed class AnimationSystem : WorldSystem
     /// <summary>Looks draw from a stream of their own, so that changing one never changes the game.</summary>
     public Random Random { get; } = new(0);
 
+    public QualityLevel Quality { get; set; } = QualityLevel.High;
+
     public void Set(IAnimated member, bool listed)
     {
         if (listed)

@@ -28,7 +28,13 @@ public sealed class Emitter : Renderer, IAnimated
     ref int IAnimated.Slot => ref animationSlot;
 
     /// <summary>Starts this emitter and those beneath it, or lets paused ones go on.</summary>
-    public void Play() => ForAll(Transform, static it => it.Start());
+    public void Play(bool withChildren = true)
+    {
+        if (withChildren)
+            ForAll(Transform, static it => it.Start());
+        else
+            Start();
+    }
 
     public void Pause() => ForAll(Transform, static it => it.paused = true);
 
@@ -49,7 +55,7 @@ public sealed class Emitter : Renderer, IAnimated
         }
 
         particles.RemoveAll(static particle => particle.Age >= 1);
-        for (owed += emitting ? Style.Rate * seconds : 0; owed >= 1; owed--)
+        for (owed += emitting ? Style.Rate * Quality.ParticleShare * seconds : 0; owed >= 1; owed--)
             Emit();
     }
 
@@ -84,7 +90,7 @@ public sealed class Emitter : Renderer, IAnimated
 
     private void Start()
     {
-        for (var i = 0; i < Style.Burst && !paused; i++)
+        for (var i = 0; i < Style.Burst * Quality.ParticleShare && !paused; i++)
             Emit();
         (emitting, paused) = (Style.Rate > 0, false);
     }

@@ -21,7 +21,11 @@ public static class DebugGui
 
     public static bool Covers(Vector2 screenPoint) => Gui.Covers(screenPoint);
 
-    public static void Label(Rect rect, string text, float size, Color color) => Gui.Text(rect, text, size, color, TextAlign.Left);
+    public static float HeightOfLines(int lines) => lines * (LineHeight + Gap) + Gap;
+
+    /// <summary>A text at a place of its own, which may run on to the screen's right edge.</summary>
+    public static void Label(Rect rect, string text, float size, Color color) =>
+        Gui.Text(rect with { Width = Math.Max(rect.Width, Display.Width - rect.X) }, text, size, color, TextAlign.Left);
 
     /// <summary>Returns the window's new rectangle: dragged by its title, and grown to hold its content.</summary>
     public static Rect Window(Rect rect, string title, Action content)
@@ -50,7 +54,7 @@ public static class DebugGui
     public static void Label(string text, Color? color = null, float? width = null)
     {
         foreach (var line in text.Split('\n'))
-            Label(Take(new Vector2(width ?? Gui.Layout.Free.Width, LineHeight)), line, FontSize, color ?? Color.White);
+            Gui.Text(Take(new(width ?? Gui.Layout.Free.Width, LineHeight)), line, FontSize, color ?? Color.White, TextAlign.Left);
     }
 
     /// <summary>True in the frame in which it is clicked.</summary>

@@ -3,8 +3,15 @@ namespace Holdout.Engine;
 /// <summary>The running application and its ways to the device.</summary>
 public static class App
 {
+    public const string Product = "Holdout";
+    public const string Company = "Holdout Team";
+    public const string Identifier = "game.holdout";
+
     /// <summary>Three dotted numbers, as set for the whole build.</summary>
     public static readonly string Version = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The engine is built with the game, so what tells two apart is the runtime beneath.</summary>
+    public static string EngineVersion => $"{Version} on .NET {Environment.Version}";
 
     public static IDevice Device => World.Current.Platform.Device;
     public static IPreferences Preferences => World.Current.Platform.Preferences;

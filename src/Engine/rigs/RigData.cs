@@ -18,7 +18,7 @@ public sealed class RigData
         Bones = [.. entries.Select(bone => new Bone(
             Text(bone, "sprite") is { } sprite ? Sprite.Named($"{sheet}/{sprite}") : null,
             names.IndexOf(Text(bone, "parent")),
-            bone.TryGetProperty("pivot", out var pivot) ? new Vector2(pivot[0].GetSingle(), -pivot[1].GetSingle()) / Sprite.PixelsPerUnit : default,
+            PivotOf(bone),
             bone.TryGetProperty("alpha", out var alpha) ? alpha.GetSingle() : 1))];
         ParentsFirst = [.. Enumerable.Range(0, Bones.Length).OrderBy(DepthOf)];
         Bounds = Bones.Select(bone => bone.Sprite?.Bounds ?? default).Aggregate((all, next) => all.Union(next));
@@ -42,6 +42,10 @@ public sealed class RigData
 
     private static string? Text(JsonElement element, string key) => element.TryGetProperty(key, out var text) ? text.GetString() : null;
 
+    private static Vector2 PivotOf(JsonElement bone) => bone.TryGetProperty("pivot", out var pivot)
+        ? new Vector2(pivot[0].GetSingle(), -pivot[1].GetSingle()) / Sprite.PixelsPerUnit
+        : default;
+
     private int DepthOf(int bone) => bone < 0 ? 0 : 1 + DepthOf(Bones[bone].Parent);
 
     private void ReadClips(JsonElement file, List<string?> boneNames)
@@ -53,5 +57,6 @@ public sealed class RigData
                 clips[clip.Name] = new RigClip(clip.Value, boneNames);
     }
 
+    /// <summary>A bone without a sprite only carries others.</summary>
     internal sealed record Bone(Sprite? Sprite, int Parent, Vector2 Pivot, float Alpha);
 }

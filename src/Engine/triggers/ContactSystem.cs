@@ -16,7 +16,8 @@ internal sealed class ContactSystem : WorldSystem
     private readonly Roster<Trigger> triggers = new(static it => ref it.Slot);
     private readonly ShapeGrid?[] grids = new ShapeGrid?[32];
     private readonly List<(ShapeGrid First, ShapeGrid Second)> pairs = [];
-    private readonly HashSet<(int, int)> earlierKeys = [];
+    private HashSet<(int, int)> keys = [];
+    private HashSet<(int, int)> earlierKeys = [];
     private List<Contact> contacts = [];
     private List<Contact> earlier = [];
     private int lastSerial;
@@ -43,21 +44,20 @@ internal sealed class ContactSystem : WorldSystem
         if (phase != Phase.Contacts || Clock.Delta == 0)
             return;
         (earlier, contacts) = (contacts, earlier);
-        earlierKeys.Clear();
-        foreach (var contact in earlier)
-            earlierKeys.Add(contact.Key);
+        (earlierKeys, keys) = (keys, earlierKeys);
         FindContacts();
+        keys.Clear();
+        foreach (var contact in contacts)
+            keys.Add(contact.Key);
+
+        // Ends come first: an object recycled and reused within a frame must leave before it enters again.
+        foreach (var contact in earlier)
+            if (!keys.Contains(contact.Key))
+                Tell(contact, Stage.End);
 
         foreach (var contact in contacts)
-        {
-            var stage = earlierKeys.Remove(contact.Key) ? Stage.Stay : Stage.Begin;
             if (contact.IsCurrent)
-                Tell(contact, stage);
-        }
-
-        foreach (var contact in earlier)
-            if (earlierKeys.Contains(contact.Key))
-                Tell(contact, Stage.End);
+                Tell(contact, earlierKeys.Contains(contact.Key) ? Stage.Stay : Stage.Begin);
     }
 
     private static void Tell(Contact contact, Stage stage)

@@ -6,6 +6,7 @@ namespace Holdout.Engine;
 public sealed class Sequence(object? target = null) : Tween(target, 0)
 {
     private readonly List<(float Start, Tween Tween, bool Done)> entries = [];
+    private float shownFraction;
 
     /// <summary>Starts a tween when everything so far has ended.</summary>
     public Sequence Append(Tween tween) => Insert(Duration, tween);
@@ -26,6 +27,7 @@ public sealed class Sequence(object? target = null) : Tween(target, 0)
 
     internal override void Rewind()
     {
+        shownFraction = 0;
         var span = CollectionsMarshal.AsSpan(entries);
         for (var i = span.Length - 1; i >= 0; i--)
         {
@@ -36,6 +38,10 @@ public sealed class Sequence(object? target = null) : Tween(target, 0)
 
     private protected override void Show(float fraction, Ease easing)
     {
+        // Time only runs back when the sequence loops.
+        if (fraction < shownFraction)
+            Rewind();
+        shownFraction = fraction;
         var time = fraction * Duration;
         foreach (ref var entry in CollectionsMarshal.AsSpan(entries))
             if (!entry.Done && time >= entry.Start - Tolerance)

@@ -5,6 +5,7 @@ internal sealed class TweenSystem : WorldSystem
 {
     private readonly Roster<Tween> playing = new(static it => ref it.Slot);
     private readonly Dictionary<object, Tween> firstOnTarget = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Tween> ending = [];
 
     public static TweenSystem Current => World.Current.System<TweenSystem>();
 
@@ -47,11 +48,18 @@ internal sealed class TweenSystem : WorldSystem
 
     public void KillAll(object target, bool complete)
     {
-        while (firstOnTarget.TryGetValue(target, out var tween))
-            if (complete && float.IsFinite(tween.TotalDuration))
-                tween.Seek(tween.TotalDuration);
+        // A completion may start the next tween on the same target, which is not ours to end.
+        var first = ending.Count;
+        for (var tween = firstOnTarget.GetValueOrDefault(target); tween is not null; tween = tween.NextOnTarget)
+            ending.Add(tween);
+
+        // Oldest first, so that the newest has the last word as it does when playing.
+        for (var i = ending.Count - 1; i >= first; i--)
+            if (complete && ending[i].IsPlaying && float.IsFinite(ending[i].TotalDuration))
+                ending[i].Seek(ending[i].TotalDuration);
             else
-                tween.Kill();
+                ending[i].Kill();
+        ending.RemoveRange(first, ending.Count - first);
     }
 
     protected internal override void Run(Phase phase)

@@ -17,8 +17,13 @@ public class Label : Graphic
     {
         get
         {
-            if (layout.Set(Text, FontSize, UiRect.Rect, Align))
-                Rebuilt?.Invoke();
+            if (LayOut() && Rebuilt is not null)
+            {
+                // A listener may change the text, and the old one must not show for a frame.
+                Rebuilt();
+                LayOut();
+            }
+
             return layout;
         }
     }
@@ -26,4 +31,6 @@ public class Label : Graphic
     internal override Rect Measure() => Layout.Bounds;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) => layout.Draw(list, toScreen, color, Outline);
+
+    private bool LayOut() => layout.Set(Text, FontSize, UiRect.Rect, Align);
 }

@@ -11,7 +11,7 @@ public sealed class MoxResMgr : SceneSingleton<MoxResMgr>
         if (string.IsNullOrEmpty(path))
             return null;
         if (Cached(path) is { } cached)
-            return cached as T;
+            return As<T>(cached);
         var asset = GetFromAssetBundle<T>(path) ?? Assets.Load<T>(MoxResDefine.WithoutExtension(path));
         if (asset is not null)
             m_AssetsDic[path] = asset;
@@ -33,7 +33,7 @@ public sealed class MoxResMgr : SceneSingleton<MoxResMgr>
         else if (Cached(path) is { } cached)
         {
             onProgress?.Invoke(1);
-            onFinish?.Invoke(cached as T);
+            onFinish?.Invoke(As<T>(cached));
         }
         else
         {
@@ -59,6 +59,9 @@ public sealed class MoxResMgr : SceneSingleton<MoxResMgr>
 
     protected override void OnInit() => Object.HiddenFromListings = true;
 
+    // A batch load keeps a template as it is, while windows and pools ask for its root.
+    private static T? As<T>(object? asset) where T : class => asset as T ?? (asset as Template)?.Root as T;
+
     private object? Cached(string path)
     {
         if (m_AssetsDic.GetValueOrDefault(path) is Template { Root.IsGone: true } or SceneObject { IsGone: true })
@@ -70,7 +73,7 @@ public sealed class MoxResMgr : SceneSingleton<MoxResMgr>
     {
         var isNew = !m_LoadingAssetDic.TryGetValue(path, out var load);
         load ??= m_LoadingAssetDic[path] = new AssetLoadInfo(path) { m_OnFinish = asset => Store(path, asset) };
-        load.m_OnFinish += asset => onFinish?.Invoke(asset as T);
+        load.m_OnFinish += asset => onFinish?.Invoke(As<T>(asset));
         load.m_OnProgress += onProgress;
         if (isNew)
             StartRoutine(load.Run<T>());

@@ -13,6 +13,7 @@ public sealed class GeneralFSM<T>(SceneObject owner)
     private readonly IGeneralFSM? pointIGeneralFSM = owner.Get<IGeneralFSM>();
 
     public SceneObject pointGameobject { get; } = owner;
+    public Flipbook? pointAnimator { get; } = owner.Get<Flipbook>();
     public NowEnemyState nowState { get; private set; }
 
     public void AddState(Enum state, State_FSM<T> sabstrat)

@@ -42,7 +42,8 @@ public static partial class Utils
     public static System.Text.Json.Utf8JsonReader ReadJsonData(string jsonPath) =>
         new(MoxEncodingTool.UTF8.GetBytes(File.ReadAllText(jsonPath)));
 
-    public static T StringToEnum<T>(string state) where T : struct, Enum => Enum.Parse<T>(state);
+    public static T StringToEnum<T>(string state) where T : struct, Enum =>
+        Enum.IsDefined(typeof(T), state) ? Enum.Parse<T>(state) : throw new ArgumentException($"{typeof(T).Name} has no \"{state}\".");
 
     /// <summary>An independent copy of an object graph, made field by field in memory. Shared references stay shared.</summary>
     public static T DeepCopyByBinary<T>(T obj) => (T)DeepCopy(obj, new Dictionary<object, object>(ReferenceEqualityComparer.Instance))!;

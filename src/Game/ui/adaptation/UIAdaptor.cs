@@ -10,7 +10,8 @@ public sealed class UIAdaptor : Component
 
     public void DoAdapt()
     {
-        if ((m_CanvasScaler ??= Get<CanvasScaler>()) is { ReferenceSize: var design })
+        m_CanvasScaler ??= Get<CanvasScaler>();
+        if (m_CanvasScaler is { ReferenceSize: var design })
             m_CanvasScaler.Match = design.X / design.Y > Display.Size.X / Display.Size.Y ? MatchWidth : MatchHeight;
     }
 
