@@ -32,6 +32,7 @@ public sealed class Routine
 
     internal bool IsDue(ClockState clock) => IsRunning && sleptInFrame != clock.Frame && awaited switch
     {
+        Wait when awaited == Wait.EndOfFrame => false,
         Wait { IsReal: true } => Clock.RealNow >= wakeTime,
         Wait => clock.Now >= wakeTime,
         Routine other => !other.IsRunning,

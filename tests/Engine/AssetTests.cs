@@ -1,0 +1,32 @@
+namespace Holdout.Tests.Engine;
+
+public sealed class AssetTests : WorldTest
+{
+    [Theory]
+    [InlineData("../secret")]
+    [InlineData("Texts/../../secret")]
+    [InlineData("../content-old/secret")]
+    [InlineData("{root}/secret")]
+    [InlineData("sec\0ret")]
+    public void NoPathLeadsOutOfTheContentFolder(string path)
+    {
+        Folder.Write("content/Texts/hello.txt", "hello");
+        Folder.Write("secret.txt", "secret");
+        Folder.Write("content-old/secret.txt", "secret");
+
+        Assert.Equal("hello", Assets.Load<string>("Texts/hello"));
+        Assert.Null(Assets.Load<string>(path.Replace("{root}", Folder.Root)));
+        Assert.Empty(Assets.LoadAll<string>(".."));
+    }
+
+    [Fact]
+    public void ATemplateIsBuiltOnceAndServedAsItsRootOrItsComponent()
+    {
+        Assets.Define("Eye", () => Template.Build("Eye", root => root.Add<Camera>()));
+
+        Assert.Same(Assets.Require<Template>("Eye").Root, Assets.Load<SceneObject>("Eye"));
+        Assert.Same(Assets.Load<SceneObject>("Eye"), Assets.Require<Camera>("Eye").Object);
+        Assert.Null(Assets.Load<Rig>("Eye"));
+        Assert.Empty(Scene.Roots);
+    }
+}
