@@ -38,8 +38,8 @@ public sealed class AdvertPanel : Component
     {
         Object.Heading("Advert break", 96, 540);
         BuildCard();
-        var place = IsRewarded ? WaitingPlace : FinishedPlace;
-        CloseButton = Object.Button(IsRewarded ? "Skip (no reward)" : "Close", Look.BlueButton, place, 620, Close);
+        var (text, place) = IsRewarded ? ("Skip (no reward)", WaitingPlace) : ("Close", FinishedPlace);
+        CloseButton = Object.Button(text, Look.BlueButton, place, 620, Close);
         CloseButton.SetUsable(IsRewarded);
         ShowSecondsLeft();
     }
@@ -60,7 +60,7 @@ public sealed class AdvertPanel : Component
         var card = Object.Box(Look.Card, -40, new Vector2(880, 920));
         AdvertButton = card.OnClick(() => report(AdNoticeKind.Clicked));
         card.Object.Text("This is a stand-in", 64, Look.Ink, 340, new Vector2(780, 100));
-        card.Object.Text("A real advert would play here.\nNothing is being advertised.", 40, Look.Muted, 220, new Vector2(780, 130));
+        card.Object.Text("A real advert would play here.\nNothing is being advertised.", 40, Look.Muted, 220, new(780, 130));
         countdown = card.Object.Heading("", 200, -30);
         countdown.Color = Look.Gold;
         progress = card.Object.Bar(-240, new Vector2(700, 52));

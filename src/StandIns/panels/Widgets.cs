@@ -1,6 +1,6 @@
 namespace Holdout.StandIns;
 
-/// <summary>Adds the few widgets that the panels are made of. Each is centred on its parent, at a height above the middle.</summary>
+/// <summary>Adds the widgets that panels are made of, each at a height above the middle of its parent.</summary>
 internal static class Widgets
 {
     private const float ButtonHeight = 150;

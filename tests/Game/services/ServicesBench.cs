@@ -5,7 +5,7 @@ using Holdout.StandIns;
 
 namespace Holdout.Tests.Services;
 
-/// <summary>The game's service layer on the stand-ins, without the rest of the game. An unexpected error fails the test.</summary>
+/// <summary>The service layer on the stand-ins, without the rest of the game. An unexpected error fails the test.</summary>
 internal sealed class ServicesBench : IDisposable
 {
     public ServicesBench(string? dataFolder = null)

@@ -7,7 +7,8 @@ public sealed partial class IAPMgr
 {
     private readonly Dictionary<string, SubscriptionDetails> iap_subInfo_dict = [];
 
-    public bool CheckIsSubscription(string productid) => iapConfig?.productDict.GetValueOrDefault(productid)?.iapType == IAPType.订阅;
+    public bool CheckIsSubscription(string productid) =>
+        iapConfig?.productDict.GetValueOrDefault(productid)?.iapType == IAPType.订阅;
 
     public bool addSubscriptionInfo(string productID, SubscriptionDetails details)
     {
@@ -19,7 +20,8 @@ public sealed partial class IAPMgr
 
     public SubscriptionDetails? GetSubscriptionInfo(string productID) => iap_subInfo_dict.GetValueOrDefault(productID);
 
-    public bool IsSubscriptionWork(string productID) => GetSubscriptionInfo(productID) is { IsSubscribed: true, IsExpired: false };
+    public bool IsSubscriptionWork(string productID) =>
+        GetSubscriptionInfo(productID) is { IsSubscribed: true, IsExpired: false };
 
     private static bool HoldsSubscriptionDetails(string receipt)
     {
