@@ -6,6 +6,7 @@ public sealed class Mox_UIGlass : Mox_AUIPostprocess
     public const string ShaderName = "Game/UI/UIFrostedGlass";
 
     private TexturePicture? m_RawImage;
+    private Material? m_RawImageMat;
 
     // The shader reads the picture from the global texture.
     protected override void OnPostprocessing(RenderTexture texture) { }
@@ -14,7 +15,7 @@ public sealed class Mox_UIGlass : Mox_AUIPostprocess
     {
         m_RawImage = Get<TexturePicture>();
         if (Shader.Find(ShaderName) is { } shader)
-            m_RawImage?.Material = new Material(shader);
+            m_RawImage?.Material = m_RawImageMat = new Material(shader);
         else
             Log.Error($"can't find shader named \"{ShaderName}\"");
     }
@@ -25,5 +26,9 @@ public sealed class Mox_UIGlass : Mox_AUIPostprocess
             Log.Error("UIFrostedGlass: can't find BaseWindow!");
     }
 
-    protected override void OnDestroyed() => m_RawImage?.Material = null;
+    protected override void OnDestroyed()
+    {
+        if (m_RawImage?.Material == m_RawImageMat)
+            m_RawImage?.Material = null;
+    }
 }
