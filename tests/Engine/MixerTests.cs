@@ -9,7 +9,8 @@ public sealed class MixerTests : WorldTest
     public void AClipIsHeardAtItsVolumeForItsLength(int sampleRate, bool loop, int heardFrames)
     {
         WriteClip("hum", 0.01, level: 8000, sampleRate);
-        new SceneObject("Source").Add(new AudioSource { Clip = Assets.Load<AudioClip>("hum"), Volume = 0.5f, Loop = loop }).Play();
+        var clip = Assets.Load<AudioClip>("hum");
+        new SceneObject("Source").Add(new AudioSource { Clip = clip, Volume = 0.5f, Loop = loop }).Play();
         var output = new short[2000];
         Host.World.Mixer.Mix(output);
 

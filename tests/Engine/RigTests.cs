@@ -89,13 +89,15 @@ public sealed class RigTests : WorldTest
     public void EveryShippedRigFindsItsSpritesAndClips()
     {
         _ = new HeadlessHost();
-        var names = Directory.GetFiles(Assets.Locate(RigData.Folder)!).Where(file => File.ReadAllText(file).Contains("\"sheet\""));
+        var names = Directory.GetFiles(Assets.Locate(RigData.Folder)!)
+            .Where(file => File.ReadAllText(file).Contains("\"sheet\""));
         Assert.NotEmpty(names);
         Assert.All(names, file => Assert.True(RigData.Named(Path.GetFileNameWithoutExtension(file)).Bounds.Width > 0));
     }
 
     private static Rig AddRig(Vector2 position = default) =>
-        new SceneObject("Blob") { Transform = { Position = position } }.Add(new Rig { Player = { Data = RigData.Named("blob") } });
+        new SceneObject("Blob") { Transform = { Position = position } }
+            .Add(new Rig { Player = { Data = RigData.Named("blob") } });
 
     /// <summary>The bottom left corner of each quad, back to front.</summary>
     private List<Vector2> Corners() => [.. Host.World.Draw().Vertices.ToArray().Chunk(4).Select(quad => quad[0].Position)];

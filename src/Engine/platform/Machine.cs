@@ -18,7 +18,7 @@ public static class Machine
     public static string Identifier => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Name + Model)), 0, 16);
 }
 
-/// <summary>The process's memory in bytes: all that it holds, the part of that in use, and the same for the managed heap.</summary>
+/// <summary>Bytes that the process holds and the part of them in use, and the same for the managed heap.</summary>
 public readonly record struct MemoryUse(long Reserved, long Allocated, long HeapSize, long HeapUsed)
 {
     public static MemoryUse Measure()

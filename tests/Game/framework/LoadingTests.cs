@@ -54,7 +54,7 @@ public sealed class LoadingTests : WorldTest
     [Fact]
     public void BundlesLoadWithTheirDependenciesButNotWhenDamagedOrOutsideTheContent()
     {
-        Folder.Write("content/Config/build_info_temp.txt", "broken line\r\n Texts/hello.txt | words \r\n\r\nTexts/hello.txt|other");
+        Folder.Write("content/Config/build_info_temp.txt", "broken\r\n Texts/hello.txt | words \r\n\r\nTexts/hello.txt|other");
         Folder.Write("content/AssetBundles/damaged", "no zip");
         WriteBundle("AssetBundles", "AssetBundleManifest.json",
             """{ "main": ["damaged", "../../outside", "words"], "damaged": ["main"] }""");

@@ -34,7 +34,8 @@ public sealed class UtilityTests : WorldTest
     [InlineData(100, 3000, 3000)]
     public void ChancesComeUpAsOftenAsTheySay(int percent, int fewest, int most)
     {
-        Func<bool>[] draws = [() => Utils.LuckDraw(percent), () => Utils.LuckDraw(percent / 100f), () => Utils.DrawACard(percent, 100)];
+        Func<bool>[] draws =
+            [() => Utils.LuckDraw(percent), () => Utils.LuckDraw(percent / 100f), () => Utils.DrawACard(percent, 100)];
         Assert.All(draws, draw => Assert.InRange(Enumerable.Range(0, 3000).Count(_ => draw()), fewest, most));
     }
 

@@ -117,13 +117,16 @@ public sealed class WindowManagerTests : WorldTest
         return Manager.ShowWindow<T>(animate: false)!;
     }
 
-    private void Define<T>() where T : Window, new() => Assets.Define(typeof(T).Name, () => Template.BuildUi(typeof(T).Name, root =>
+    private void Define<T>() where T : Window, new() =>
+        Assets.Define(typeof(T).Name, () => Template.BuildUi(typeof(T).Name, Build<T>));
+
+    private void Build<T>(SceneObject root) where T : Window, new()
     {
         root.UiRect.Stretch();
         root.Add(new Canvas { OverrideSorting = true });
         root.AddUiChild("Front").Add(new Canvas { OverrideSorting = true, SortingOrder = 5 });
         root.Add(new T { tell = Note, panel = AddWidget(root).Add<Button>().Transform });
-    }));
+    }
 
     private abstract class Window : Mox_AWindow
     {

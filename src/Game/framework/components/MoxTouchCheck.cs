@@ -24,7 +24,8 @@ public sealed class MoxTouchCheck : Component
     public static void CreateMain()
     {
         if (main is null or { IsGone: true })
-            main = new SceneObject("[TouchDetector]") { HiddenFromListings = true, SurvivesSceneLoads = true }.Add<MoxTouchCheck>();
+            main = new SceneObject("[TouchDetector]") { HiddenFromListings = true, SurvivesSceneLoads = true }
+                .Add<MoxTouchCheck>();
     }
 
     public bool GetTouchInfo(out TouchInfo info)

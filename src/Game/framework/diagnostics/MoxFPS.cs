@@ -13,6 +13,6 @@ public sealed class MoxFPS : Component
 
     protected override void OnFrame() => meter.Update(timeInterval);
 
-    protected override void OnDebugGui() =>
-        DebugGui.Label(new Rect(Display.Width - 180, 0, 100, 50), FormattableString.Invariant($"FPS: {m_Fps:F1}"), FontSize, Color.Red);
+    protected override void OnDebugGui() => DebugGui.Label(
+        new Rect(Display.Width - 180, 0, 100, 50), FormattableString.Invariant($"FPS: {m_Fps:F1}"), FontSize, Color.Red);
 }

@@ -9,7 +9,7 @@ public sealed partial class MoxQualityCheck
     private Vector2 m_ScrollViewPos_System;
 
     private static void DrawFacts(params string[] lines) =>
-        DebugGui.Box(DebugGui.HeightOfLines(lines.Length), Vector2.Zero, () => Array.ForEach(lines, line => DebugGui.Label(line)));
+        DebugGui.Box(DebugGui.HeightOfLines(lines.Length), Vector2.Zero, () => DebugGui.Label(string.Join('\n', lines)));
 
     private static void DrawCommand(string caption, Action act)
     {

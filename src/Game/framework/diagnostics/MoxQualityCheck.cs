@@ -72,7 +72,7 @@ public sealed partial class MoxQualityCheck : SceneSingleton<MoxQualityCheck>
     {
         m_ShowDetailWindow = !DebugGui.Button($"FPS:{(int)m_FPS}", ButtonWidth, ButtonHeight);
         foreach (var page in Enum.GetValues<DetailWindowType>())
-            if (DebugGui.Button(page.ToString(), ButtonWidth, ButtonHeight, page == m_DetailWindowType ? Color.White : Color.Gray))
+            if (DebugGui.Button($"{page}", ButtonWidth, ButtonHeight, page == m_DetailWindowType ? Color.White : Color.Gray))
                 m_DetailWindowType = page;
     }
 }

@@ -21,7 +21,8 @@ public abstract class EffectPlayer : Component
 
     // A part that is switched off never ends, and must not keep the effect alive.
     private bool IsAnyPartPlaying =>
-        m_ParticleSystems.Exists(static it => it.IsLive && it.IsAlive) || m_Animations.Exists(static it => it.IsLive && it.IsPlaying);
+        m_ParticleSystems.Exists(static it => it.IsLive && it.IsAlive)
+        || m_Animations.Exists(static it => it.IsLive && it.IsPlaying);
 
     public void SetLifeTimeMax(float time) => m_LifeTimeMax = time;
 

@@ -7,7 +7,8 @@ public abstract class Mox_AUIPostprocess : Component
 
     protected abstract void OnPostprocessing(RenderTexture texture);
 
-    protected override void OnEnabled() => (m_uiCamera ??= UIManager.Instance.uiCamera)?.onPostprocessCallback += OnPostprocessing;
+    protected override void OnEnabled() =>
+        (m_uiCamera ??= UIManager.Instance.uiCamera)?.onPostprocessCallback += OnPostprocessing;
 
     protected override void OnDisabled() => m_uiCamera?.onPostprocessCallback -= OnPostprocessing;
 }
