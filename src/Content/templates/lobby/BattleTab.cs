@@ -71,7 +71,7 @@ internal static class BattleTab
         var overlay = carousel.Group("Lock");
         var padlock = overlay.Group("Padlock").At(0, 80, 0, 0);
         padlock.Picture("kit/glow", Palette.Ink).At(0, -60, 1100, 1000);
-        padlock.Picture("kit/round", Palette.Ink.WithAlpha(0.85f)).At(0, 0, 380, 380);
+        padlock.Picture("kit/round", Palette.Ink.WithAlpha(0.85f)).At(0, 0, 340, 360);
         padlock.Icon("icons/lock_shackle").At(0, 0, 280, 280);
         padlock.Icon("icons/lock_body").At(0, 0, 280, 280);
         overlay.Picture("kit/pill").At(0, -480, 800, 130).Text("Clear the previous stage to unlock", 40).Inset(40, 10, 40, 12);
