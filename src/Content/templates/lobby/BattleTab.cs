@@ -24,7 +24,7 @@ internal static class BattleTab
         (window.panel_Main_BackGround, window.mSkeletonAnimation) = Carousel(window);
         window.newGameButton = StartButton(window, isNew: true, paid: false);
         window.continueGameButton = StartButton(window, isNew: false, paid: false);
-        window.closeButton = window.Button("icons/close").At(-90, -250, 104, 104, Anchor.TopRight);
+        window.closeButton = window.IconButton("red", "icons/close").At(-90, -250, 104, 104, Anchor.TopRight);
     }
 
     private static Button StartButton(Component parent, bool isNew, bool paid)

@@ -29,7 +29,7 @@ internal static class DialogTemplates
         return panel;
     }
 
-    private static Mox_BtnScale CloseButton(Component panel) => panel.Button("icons/close").At(-64, -136, 84, 84, Anchor.TopRight);
+    private static Mox_BtnScale CloseButton(Component panel) => panel.IconButton("red", "icons/close").At(-84, -148, 96, 100, Anchor.TopRight);
 
     /// <summary>The body of a dialog 900 tall: a glowing picture over a message.</summary>
     private static Label Message(Component panel, string icon, string key)
@@ -48,7 +48,12 @@ internal static class DialogTemplates
     private static void Spinner(Panel_NetLoading window)
     {
         window.Dim();
-        window.m_loadingImg = window.Icon("kit/spinner").At(0, 0, 190, 190);
+
+        // The window turns its wheel anticlockwise; seen in a mirror, the wheel's head leads.
+        var mirror = window.Group("Mirror").At(0, 0, 170, 170);
+        mirror.Transform.LocalScale = new Vector2(-1, 1);
+        window.m_loadingImg = mirror.Icon("kit/spinner");
+        window.m_loadingImg.Transform.LocalScale = new Vector2(-1, 1);
     }
 
     private static void Rating(Panel_Comment window)

@@ -36,6 +36,14 @@ public static class LobbyTemplates
         parent.Picture("kit/rays", Palette.Lilac.WithAlpha(0.1f)).At(0, 100, 2800, 2800);
     }
 
+    /// <summary>A small button with a glyph for its caption.</summary>
+    internal static Mox_BtnScale IconButton(this Component parent, string color, string icon)
+    {
+        var button = parent.Button("kit/button_" + color);
+        button.Icon(icon).Inset(16, 10, 16, 24);
+        return button;
+    }
+
     /// <summary>Puts an icon and a number on a button's face, and returns the number's label.</summary>
     internal static Label Price(this Button button, string icon, float size = 54)
     {
@@ -51,8 +59,9 @@ public static class LobbyTemplates
         (bar.UiRect.AnchorMin, bar.UiRect.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
         bar.OwnCanvas(BarOrder);
         (window.bottomMenuRt, window.smallItemWidth, window.bigItemWidth, window.itemSpacing) = (bar.UiRect, SmallItem, BigItem, 6);
-        window.emptItem = bar.Group("Filler").At(0, ItemY, SmallItem, BarHeight, Vector2.Zero).UiRect;
-        window.emptItem.Object.Get<FadeGroup>()!.Picture("kit/tab").Inset(0, 8, 0, -30);
+        var filler = bar.Group("Filler").At(0, ItemY, SmallItem, BarHeight, Vector2.Zero);
+        filler.Picture("kit/tab").Inset(0, 8, 0, -30);
+        window.emptItem = filler.UiRect;
         AddTab<Panel_ShopWindow>(window, bar, "Shop", ShopTab.Build);
         AddTab<Panel_RankWindow>(window, bar, "Rank", RankTab.Build);
         AddTab<Panel_BattleWindow>(window, bar, "Battle", BattleTab.Build);
@@ -100,5 +109,5 @@ public static class LobbyTemplates
     private static (Transform Icon, Label Amount, Button Plus) Counter(Picture pill, string icon) => (
         pill.Icon(icon).At(24, 0, 108, 108, Anchor.Left).Transform,
         pill.Label("", 50).Inset(88, 6, 96, 8),
-        pill.Button("icons/plus").At(-44, 0, 84, 84, Anchor.Right));
+        pill.IconButton("green", "icons/plus").At(-40, 0, 92, 96, Anchor.Right));
 }
