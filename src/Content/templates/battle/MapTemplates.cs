@@ -1,0 +1,58 @@
+namespace Holdout.Content;
+
+/// <summary>Each stage's ground, scattered details and border, laid out the same way every time.</summary>
+public static class MapTemplates
+{
+    private const float TileSize = 8;
+
+    /// <summary>As in the map table.</summary>
+    private static readonly Rect Area = new(-20, -24, 40, 48);
+
+    public static void Define()
+    {
+        foreach (var (seed, sheet) in new[] { "grassland", "desert", "downtown", "jungle", "egypt" }.Index())
+            Actors.Define("Maps/" + sheet, root => Build(root, sheet, new Random(seed)));
+    }
+
+    private static void Build(SceneObject root, string sheet, Random random)
+    {
+        root.Add(new MeshRenderer { Mesh = Ground(Sprite.Named(sheet + "/ground")), SortingLayer = (int)GameSortLayerType.地面层 });
+        Scatter("patch", 0, 2, cell: 12, order: 1);
+        Scatter("detail", 6, 8, cell: 15, order: 2);
+        Scatter("detail", 0, 6, cell: 4.8f, order: 3);
+        for (var x = Area.X; x <= Area.Max.X + 1; x += 2.3f)
+        {
+            Edge(x, Area.Y - 0.7f);
+            Edge(x, Area.Max.Y - 1.5f);
+        }
+
+        for (var y = Area.Y; y < Area.Max.Y; y += 1.5f)
+        {
+            Edge(Area.X - 0.1f, y);
+            Edge(Area.Max.X + 0.1f, y);
+        }
+
+        void Put(string sprite, Vector2 position, int order) =>
+            root.AddChild(sprite, position).AddSprite($"{sheet}/{sprite}", GameSortLayerType.地面层, order);
+
+        void Edge(float x, float y) => Put($"edge{random.Next(3)}", new Vector2(x, y + random.NextSingle() * 0.3f), order: 4);
+
+        // One piece somewhere in each cell, so that they neither clump nor leave bare stretches.
+        void Scatter(string kind, int first, int end, float cell, int order)
+        {
+            for (var y = Area.Y; y < Area.Max.Y; y += cell)
+                for (var x = Area.X; x < Area.Max.X; x += cell)
+                    Put($"{kind}{random.Next(first, end)}", new Vector2(x, y) + new Vector2(random.NextSingle(), random.NextSingle()) * cell * 0.8f, order);
+        }
+    }
+
+    private static Mesh Ground(Sprite tile)
+    {
+        Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
+        return new Mesh(tile.Texture, [..
+            from row in Enumerable.Range(0, (int)(Area.Height / TileSize))
+            from column in Enumerable.Range(0, (int)(Area.Width / TileSize))
+            from corner in corners
+            select (Area.Min + (new Vector2(column, row) + corner) * TileSize, tile.Uv.Min + tile.Uv.Size * new Vector2(corner.X, 1 - corner.Y))]);
+    }
+}
