@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Holdout.Bake.Art;
+using Holdout.Bake.Sounds;
 using Holdout.Bake.Texts;
 
 namespace Holdout.Bake;
@@ -11,7 +12,7 @@ public static class BakePlan
         [("rigs", "Rigs"), ("tables", ""), ("pages", "pages"), ("fonts", "Fonts")];
 
     public static List<BakeJob> For(string sourceFolder) =>
-        [.. Atlases(sourceFolder), .. Texts(sourceFolder), .. Copies(sourceFolder)];
+        [.. Atlases(sourceFolder), .. Sounds(sourceFolder), .. Texts(sourceFolder), .. Copies(sourceFolder)];
 
     private static IEnumerable<BakeJob> Atlases(string root)
     {
@@ -26,6 +27,9 @@ public static class BakePlan
         foreach (var atlas in sheets.GroupBy(it => Path.GetDirectoryName(it)!))
             yield return new BakeJob(atlas.Key, [.. atlas], to => AtlasBaker.Bake(Path.GetFileName(atlas.Key), [.. atlas], to));
     }
+
+    private static IEnumerable<BakeJob> Sounds(string root) => FilesIn(root, "sounds", "*.json")
+        .Select(file => new BakeJob(file, SoundBaker.FilesReadFor(file), to => SoundBaker.Bake(file, to)));
 
     private static IEnumerable<BakeJob> Texts(string root) =>
         FilesIn(root, "texts", "texts.csv").Select(file => new BakeJob(file, [file], to => TextTableBaker.Bake(file, to)));
