@@ -46,8 +46,11 @@ public static class BakePlan
     private static BakeJob Copy(string file, string target) => new(file, [file], to =>
     {
         var bytes = File.ReadAllBytes(file);
+
+        // Only the tables' reader skips comments.
+        var comments = Path.GetDirectoryName(target) == "Config" ? JsonCommentHandling.Skip : JsonCommentHandling.Disallow;
         if (Path.GetExtension(file) == ".json")
-            JsonDocument.Parse(File.ReadAllText(file)).Dispose();
+            JsonDocument.Parse(File.ReadAllText(file), new JsonDocumentOptions { CommentHandling = comments }).Dispose();
         File.WriteAllBytes(OutputPath.Prepare(to, target), bytes);
     });
 
