@@ -71,10 +71,12 @@ internal static class BattleTab
         var overlay = carousel.Group("Lock");
         var padlock = overlay.Group("Padlock").At(0, 80, 0, 0);
         padlock.Picture("kit/glow", Palette.Ink).At(0, -60, 1100, 1000);
-        padlock.Picture("kit/round", Palette.Ink.WithAlpha(0.85f)).At(0, 0, 340, 360);
+        padlock.Picture("kit/panel").At(0, 0, 360, 360);
         padlock.Icon("icons/lock_shackle").At(0, 0, 280, 280);
         padlock.Icon("icons/lock_body").At(0, 0, 280, 280);
-        overlay.Picture("kit/pill").At(0, -480, 800, 130).Text("Clear the previous stage to unlock", 40).Inset(40, 10, 40, 12);
+
+        // Small enough for the start button to cover it, which is there already while the lock opens.
+        overlay.Picture("kit/pill").At(0, -480, 580, 144).Text("Clear the previous stage to unlock", 40).Inset(40, 10, 40, 12);
         return overlay.Object.Add(new Flipbook { States = [new(Panel_Main_BackGround.UnlockState, UnlockSeconds, PoseLock)] });
     }
 

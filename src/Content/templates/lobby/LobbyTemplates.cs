@@ -89,7 +89,7 @@ public static class LobbyTemplates
         item.selectingIcon = item.Picture("kit/tab_selected").At(0, 6, BigItem, 256);
         item.selectingIcon.Text(name, 46).At(0, 76, BigItem - 30, 60, Anchor.Bottom);
         item.mainIcon = item.Icon("icons/tab_" + name.ToLowerInvariant()).At(0, 0, 100, 100);
-        item.redPointFlag = item.Icon("kit/red_point").At(72, 68, 44, 44).Transform;
+        item.redPointFlag = item.Icon("kit/red_point").At(80, 72, 44, 44).Transform;
         item.clickBtn = item.Child(new Graphic { TakesPointer = true }, "Click area").Object.Add<Mox_BtnScale>();
         return item;
     }

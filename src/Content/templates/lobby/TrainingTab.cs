@@ -5,7 +5,7 @@ internal static class TrainingTab
 {
     private const int Pips = 5;
     private const float TextLeft = 236;
-    private const float TextRight = 276;
+    private const float TextRight = 286;
 
     private static readonly Vector2 RowSize = new(1010, 244);
 
