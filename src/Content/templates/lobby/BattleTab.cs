@@ -14,7 +14,8 @@ internal static class BattleTab
         (tab.panel_Main_BackGround, _) = Carousel(tab);
         tab.leftBtn = Arrow(tab, -1);
         tab.rightBtn = Arrow(tab, 1);
-        (tab.newGameButton, tab.continueGameButton) = (StartButton(tab, isNew: true, paid: true), StartButton(tab, isNew: false, paid: true));
+        tab.newGameButton = StartButton(tab, isNew: true, paid: true);
+        tab.continueGameButton = StartButton(tab, isNew: false, paid: true);
     }
 
     public static void StartMenu(Panel_Main window)
@@ -29,7 +30,9 @@ internal static class BattleTab
 
     private static Button StartButton(Component parent, bool isNew, bool paid)
     {
-        var button = isNew ? parent.Button("kit/button_yellow").At(0, -420, 660, 180) : parent.Button("kit/button_blue").At(0, -602, 540, 136);
+        var button = isNew
+            ? parent.Button("kit/button_yellow").At(0, -420, 660, 180)
+            : parent.Button("kit/button_blue").At(0, -602, 540, 136);
         var size = isNew ? 72 : 54;
         button.Text(isNew ? "New game" : "Continue", size).Inset(36, 12, paid ? size * 2.5f : 36, 30);
         if (paid)
@@ -59,7 +62,8 @@ internal static class BattleTab
             carousel.WaveBackGroundList.Add(new BackGroundImageWaveType { type = stage, backGround = picture.Object });
         }
 
-        var hero = carousel.Child(new RigPicture { Player = { Data = RigData.Named("hero") }, FirstClip = "idle_star" }).At(0, -60, 0, 0);
+        var hero = carousel.Child(new RigPicture { Player = { Data = RigData.Named("hero") }, FirstClip = "idle_star" })
+            .At(0, -60, 0, 0);
         hero.Transform.LocalScale = new Vector2(HeroScale);
         carousel.lockAnim = Lock(carousel);
         carousel.lockObjUI = carousel.lockAnim.Object;
@@ -84,7 +88,9 @@ internal static class BattleTab
     private static void PoseLock(SceneObject overlay, float t)
     {
         var padlock = overlay.Transform.Children[0];
-        var (rattle, spring, fade) = (Maths.Clamp01(t / 0.4f), Maths.Clamp01((t - 0.4f) / 0.2f), Maths.Clamp01((t - 0.7f) / 0.3f));
+        var rattle = Maths.Clamp01(t / 0.4f);
+        var spring = Maths.Clamp01((t - 0.4f) / 0.2f);
+        var fade = Maths.Clamp01((t - 0.7f) / 0.3f);
         padlock.LocalRotation = 12 * MathF.Sin(rattle * 6 * MathF.PI);
         padlock.LocalScale = new Vector2(1 + 0.4f * fade);
         padlock.Children[2].LocalPosition = new Vector2(0, 48 * Ease.BackOut.Apply(spring));

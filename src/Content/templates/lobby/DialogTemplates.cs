@@ -14,8 +14,10 @@ internal static class DialogTemplates
         Ui.DefineWindow<Panel_CommentTip>(Feedback);
         Ui.DefineWindow<Panel_GhostUnLockTip>(GhostTip);
         Ui.DefineWindow<Panel_LifeStory>(LifeStory);
-        Ui.DefineWindow<Panel_WatchAd2UnLockGhost>(it => AdvertOffer(it, "Ghost mode", "icons/ghost", "Watch a video to play as the ghost."));
-        Ui.DefineWindow<Panel_WatchAd2UnLockOnline>(it => AdvertOffer(it, "Online mode", "icons/globe", "Watch a video to play online."));
+        Ui.DefineWindow<Panel_WatchAd2UnLockGhost>(it =>
+            AdvertOffer(it, "Ghost mode", "icons/ghost", "Watch a video to play as the ghost."));
+        Ui.DefineWindow<Panel_WatchAd2UnLockOnline>(it =>
+            AdvertOffer(it, "Online mode", "icons/globe", "Watch a video to play online."));
     }
 
     /// <summary>A panel under a title ribbon. Its dimming belongs to it, and so fades in and out with it.</summary>
@@ -29,7 +31,8 @@ internal static class DialogTemplates
         return panel;
     }
 
-    private static Mox_BtnScale CloseButton(Component panel) => panel.IconButton("red", "icons/close").At(-84, -148, 96, 100, Anchor.TopRight);
+    private static Mox_BtnScale CloseButton(Component panel) =>
+        panel.IconButton("red", "icons/close").At(-84, -148, 96, 100, Anchor.TopRight);
 
     /// <summary>The body of a dialog 900 tall: a glowing picture over a message.</summary>
     private static Label Message(Component panel, string icon, string key)

@@ -58,7 +58,8 @@ public static class LobbyTemplates
         bar.UiRect.Pin(Anchor.Bottom, new Vector2(0, BarHeight / 2), new Vector2(0, BarHeight));
         (bar.UiRect.AnchorMin, bar.UiRect.AnchorMax) = (Vector2.Zero, Vector2.UnitX);
         bar.OwnCanvas(BarOrder);
-        (window.bottomMenuRt, window.smallItemWidth, window.bigItemWidth, window.itemSpacing) = (bar.UiRect, SmallItem, BigItem, 6);
+        window.bottomMenuRt = bar.UiRect;
+        (window.smallItemWidth, window.bigItemWidth, window.itemSpacing) = (SmallItem, BigItem, 6);
         var filler = bar.Group("Filler").At(0, ItemY, SmallItem, BarHeight, Vector2.Zero);
         filler.Picture("kit/tab").Inset(0, 8, 0, -30);
         window.emptItem = filler.UiRect;
@@ -69,7 +70,8 @@ public static class LobbyTemplates
         AddTab<Panel_Setting>(window, bar, "Settings", SettingsTab.Build);
     }
 
-    private static void AddTab<T>(Panel_GameMainWindow window, Component bar, string name, Action<T> build) where T : LobbyTab, new()
+    private static void AddTab<T>(Panel_GameMainWindow window, Component bar, string name, Action<T> build)
+        where T : LobbyTab, new()
     {
         var tab = Template.BuildUi(typeof(T).Name, root =>
         {
@@ -83,7 +85,8 @@ public static class LobbyTemplates
 
     private static GameMainWindowMenuItem MenuItem(Component bar, string name, GameMainPanelType type)
     {
-        var item = bar.Child(new GameMainWindowMenuItem { menuType = type }, name).At(0, ItemY, SmallItem, BarHeight, Vector2.Zero);
+        var item = bar.Child(new GameMainWindowMenuItem { menuType = type }, name)
+            .At(0, ItemY, SmallItem, BarHeight, Vector2.Zero);
         item.unSelectingIcon = item.Picture("kit/tab").Inset(0, 8, 0, -30);
         item.unSelectingIcon.Text(name, 32).At(0, 64, SmallItem - 20, 44, Anchor.Bottom);
         item.selectingIcon = item.Picture("kit/tab_selected").At(0, 6, BigItem, 256);

@@ -22,7 +22,8 @@ internal static class ShopTab
         Exchange(WideCard(shelves, 1, -520, "shop/energy2"), energy: 15, price: 400);
     }
 
-    private static void Heading(Component shelves, string key, float y) => shelves.Text(key, 52, TextAlign.Left).At(0, y, 980, 70);
+    private static void Heading(Component shelves, string key, float y) =>
+        shelves.Text(key, 52, TextAlign.Left).At(0, y, 980, 70);
 
     private static Picture WideCard(Component shelves, int side, float y, string goods)
     {
@@ -49,7 +50,8 @@ internal static class ShopTab
 
         // The veil hangs on the countdown, so that it dulls the button for just as long.
         row.cdText = button.Label("", 38, flat: Palette.Danger).At(110, 88, 210, 50);
-        row.cdText.Picture("kit/button_grey", Color.White.WithAlpha(0.65f)).At(-110, -88, button.UiRect.Size.X, button.UiRect.Size.Y);
+        row.cdText.Picture("kit/button_grey", Color.White.WithAlpha(0.65f))
+            .At(-110, -88, button.UiRect.Size.X, button.UiRect.Size.Y);
         return row;
     }
 

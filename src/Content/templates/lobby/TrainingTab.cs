@@ -26,7 +26,8 @@ internal static class TrainingTab
     {
         var card = rows.Picture("kit/card").At(0, 0, RowSize.X, RowSize.Y);
         var row = card.Object.Add<SkillItemUI>();
-        row.skillImg = card.Picture("kit/tile_blue").At(122, 7, 184, 184, Anchor.Left).Icon("skills/skill1").Inset(16, 12, 16, 20);
+        row.skillImg = card.Picture("kit/tile_blue").At(122, 7, 184, 184, Anchor.Left)
+            .Icon("skills/skill1").Inset(16, 12, 16, 20);
         row.skillTitle = card.Label("", 46, TextAlign.Left, Palette.Ink).Inset(TextLeft, 18, TextRight, 166);
         row.skillDes = card.Label("", 31, TextAlign.Left, Palette.Muted).Inset(TextLeft, 76, TextRight, 84);
         row.activeRoot = Offer(row).Object;

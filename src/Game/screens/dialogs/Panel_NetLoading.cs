@@ -17,7 +17,8 @@ public sealed class Panel_NetLoading : Mox_AWindow
         wheel.TweenRotation(360, seconds: 1).Eased(Ease.Linear).Looping();
     }
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Top3, UIWindowBgMaskMode.Normal);
+    protected override void OnInitProperty(UIWindowProperty property) =>
+        property.Set(UIWindowType.Top3, UIWindowBgMaskMode.Normal);
 
     protected override void OnBeforeShow(Mox_WindowParam? showData) => ShowLoading(true);
 

@@ -18,7 +18,8 @@ public sealed class Panel_Tip : Mox_AWindow
         tipObj.SetActive(true);
         myTipSq?.Kill();
         body.LocalScale = Vector2.One;
-        myTipSq = new Sequence(this).Append(body.TweenScale(SqueezeScale, SqueezeSeconds)).Append(body.TweenScale(1, SqueezeSeconds))
+        myTipSq = new Sequence(this).Append(body.TweenScale(SqueezeScale, SqueezeSeconds))
+            .Append(body.TweenScale(1, SqueezeSeconds))
             .AppendPause(second).Unscaled().Then(EndTip);
         tipText.Text = content;
     }

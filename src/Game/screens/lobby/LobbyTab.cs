@@ -19,5 +19,6 @@ public abstract class LobbyTab : Component, IGameMainPanel
 
     public virtual void OnPanelDestory() { }
 
-    protected static void SortAboveBattleTab(Canvas canvas) => canvas.SortingOrder = Panel_BattleWindow.instance!.selfCanvas.SortingOrder + 1;
+    protected static void SortAboveBattleTab(Canvas canvas) =>
+        canvas.SortingOrder = Panel_BattleWindow.instance!.selfCanvas.SortingOrder + 1;
 }

@@ -25,7 +25,8 @@ public sealed partial class Panel_GameMainWindow : Mox_AWindow
     private LobbyTab CurrentTab => sortedPanels[curSelectingIndex];
     private LobbyTab LastTab => sortedPanels[lastSelecedIndex];
 
-    public GameMainPanelType GetCurSelectingPanelType() => menuItems.ElementAtOrDefault(curSelectingIndex)?.menuType ?? GameMainPanelType.Battle;
+    public GameMainPanelType GetCurSelectingPanelType() =>
+        menuItems.ElementAtOrDefault(curSelectingIndex)?.menuType ?? GameMainPanelType.Battle;
 
     /// <summary>True while the lobby is open on this tab and no slide runs.</summary>
     public bool IsRestingOn(LobbyTab tab) => IsAtRest && !isPlayingPanelTween && CurrentTab == tab;
@@ -33,7 +34,7 @@ public sealed partial class Panel_GameMainWindow : Mox_AWindow
     public bool ChangeSelectPanel(GameMainPanelType panelType, Action? onTweenFinish, bool ignoreTween, bool playAnimation) =>
         ChangeSelectPanel(panelTypes.IndexOf(panelType), onTweenFinish, ignoreTween, playAnimation);
 
-    /// <summary>False when refused: there is no such tab, it is the current one, or a slide runs and is not to be ignored.</summary>
+    /// <summary>False when refused: no such tab, the current one, or a slide runs and is not to be ignored.</summary>
     public bool ChangeSelectPanel(int clickIndex, Action? onTweenFinish, bool ignoreTween, bool playAnimation)
     {
         if (clickIndex < 0 || clickIndex >= Math.Min(menuItems.Count, sortedPanels.Count))

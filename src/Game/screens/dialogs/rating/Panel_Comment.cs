@@ -18,7 +18,8 @@ public sealed class Panel_Comment : PopupWindow
 
     protected override Transform Animated => bg;
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Popup2, UIWindowBgMaskMode.Black);
+    protected override void OnInitProperty(UIWindowProperty property) =>
+        property.Set(UIWindowType.Popup2, UIWindowBgMaskMode.Black);
 
     protected override void OnInit()
     {

@@ -13,7 +13,8 @@ public sealed class Panel_CommentTip : Mox_AWindow, Mox_IWindowAnimate
 
     public void ExitAnimation(Mox_WindowParam? hideData, Action onComplete) => Mox_TweenTool.PopupClose2(bg, BgMask, onComplete);
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Popup2, UIWindowBgMaskMode.Black);
+    protected override void OnInitProperty(UIWindowProperty property) =>
+        property.Set(UIWindowType.Popup2, UIWindowBgMaskMode.Black);
 
     protected override void OnInit()
     {

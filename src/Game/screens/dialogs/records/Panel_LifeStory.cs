@@ -22,7 +22,8 @@ public sealed class Panel_LifeStory : Mox_AWindow
         return current;
     }
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Normal2, UIWindowBgMaskMode.Normal);
+    protected override void OnInitProperty(UIWindowProperty property) =>
+        property.Set(UIWindowType.Normal2, UIWindowBgMaskMode.Normal);
 
     protected override void OnInit()
     {

@@ -18,7 +18,8 @@ public sealed class Panel_Main : Mox_AWindow
 
     public void CloseButton() => Hide();
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Normal2, UIWindowBgMaskMode.Normal);
+    protected override void OnInitProperty(UIWindowProperty property) =>
+        property.Set(UIWindowType.Normal2, UIWindowBgMaskMode.Normal);
 
     protected override void OnInit()
     {

@@ -44,7 +44,8 @@ public sealed class Panel_Main_BackGround : Component
         CheckLevelUnLockState();
     }
 
-    public void RefreshByPlayerRecord() => SetBackGround(WaveBackGroundList.FindLastIndex(it => it.type == WaveController.Instance.waveType));
+    public void RefreshByPlayerRecord() =>
+        SetBackGround(WaveBackGroundList.FindLastIndex(it => it.type == WaveController.Instance.waveType));
 
     public void CheckLevelUnLockState()
     {

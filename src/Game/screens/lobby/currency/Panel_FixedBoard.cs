@@ -33,7 +33,8 @@ public sealed partial class Panel_FixedBoard : Mox_AWindow
     private static GameSaveController Save => GameSaveController.Instance;
 
     /// <summary>Seconds since the running period began, by the calendar; 0 when none runs.</summary>
-    private static long Elapsed => GameUtil.GetCurrentTimestamp() - GameUtil.ParseTimestamp(Save.GData.beginPowerRecoverTime) ?? 0;
+    private static long Elapsed =>
+        GameUtil.GetCurrentTimestamp() - GameUtil.ParseTimestamp(Save.GData.beginPowerRecoverTime) ?? 0;
 
     public void AddPower() => Save.Power++;
 

@@ -25,7 +25,8 @@ public sealed class Panel_OfflineExperience : Mox_AWindow
 
     public void GainOfflineExperience_AD() => RewardedOffer.Watch(AdPlacement.OfflineExperience, () => Claim(AdvertFactor));
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Top, UIWindowBgMaskMode.Normal);
+    protected override void OnInitProperty(UIWindowProperty property) =>
+        property.Set(UIWindowType.Top, UIWindowBgMaskMode.Normal);
 
     protected override void OnInit()
     {
@@ -53,9 +54,10 @@ public sealed class Panel_OfflineExperience : Mox_AWindow
     }
 
     /// <summary>Nothing at the highest rank, where experience is of no use and must not cost an advert.</summary>
-    private int Offer(int minutes) => Panel_RankWindow.Instance.IsAtHighestRank || rankConfig.GetRankData(Record.RankLevel) is not { } rank
-        ? 0
-        : rank.experience * rankConfig.offlineexperiencePercent * minutes / (100 * OfflineClock.MaxMinutes);
+    private int Offer(int minutes) =>
+        Panel_RankWindow.Instance.IsAtHighestRank || rankConfig.GetRankData(Record.RankLevel) is not { } rank
+            ? 0
+            : rank.experience * rankConfig.offlineexperiencePercent * minutes / (100 * OfflineClock.MaxMinutes);
 
     private void Claim(int factor)
     {

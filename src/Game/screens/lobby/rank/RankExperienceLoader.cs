@@ -27,7 +27,8 @@ public sealed class RankExperienceLoader : Component
         var fullSeconds = 1 / experienceLoaderFillSpeed;
         barequence = new Sequence(this);
         for (var i = 0; i < time; i++)
-            barequence.Append(bar.TweenFill(1, i == 0 ? (1 - bar.Fill) * fullSeconds : fullSeconds)).Append(bar.TweenFill(0, DropSeconds));
+            barequence.Append(bar.TweenFill(1, i == 0 ? (1 - bar.Fill) * fullSeconds : fullSeconds))
+                .Append(bar.TweenFill(0, DropSeconds));
         barequence.Append(bar.TweenFill((float)nowEx / needEx, fullSeconds));
     }
 
@@ -38,5 +39,6 @@ public sealed class RankExperienceLoader : Component
         (detial.Text, bar.Fill) = nowEx < 0 || needEx <= 0 ? ("Max", 1) : (Describe(nowEx, needEx), (float)nowEx / needEx);
     }
 
-    private static string Describe(int nowEx, int needEx) => $"{nowEx.ToText()}/{needEx.ToText()}({(nowEx * 100L / needEx).ToText()}%)";
+    private static string Describe(int nowEx, int needEx) =>
+        $"{nowEx.ToText()}/{needEx.ToText()}({(nowEx * 100L / needEx).ToText()}%)";
 }

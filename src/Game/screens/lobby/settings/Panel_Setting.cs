@@ -12,8 +12,10 @@ public sealed class Panel_Setting : LobbyTab
 
     public override void PanelInit()
     {
-        Mox_UIEventListener.Get(mTermsOfServiceBtn).onClick = (_, _) => App.Device.OpenLink(GameSettings.Current.TermsOfServiceLink);
-        Mox_UIEventListener.Get(mPrivacyPolicyBtn).onClick = (_, _) => App.Device.OpenLink(GameSettings.Current.PrivacyPolicyLink);
+        Mox_UIEventListener.Get(mTermsOfServiceBtn).onClick = (_, _) =>
+            App.Device.OpenLink(GameSettings.Current.TermsOfServiceLink);
+        Mox_UIEventListener.Get(mPrivacyPolicyBtn).onClick = (_, _) =>
+            App.Device.OpenLink(GameSettings.Current.PrivacyPolicyLink);
     }
 
     public override void OnBeforeShow()

@@ -42,7 +42,8 @@ public sealed class BaseItemDailyAd : Component
         redPoint.SetShown(state is BaseItemStateType.FirstFreeTime or BaseItemStateType.AdFreeTime);
         DisableImg.SetShown(state == BaseItemStateType.Disable);
         if (byAdvert)
-            AdFreeText.Text = $"{"Free".Localized()}({(Panel_ShopWindow.maxWatchCoinAd - offer.Record.GetFreeByAdCount).ToText()})";
+            AdFreeText.Text =
+                $"{"Free".Localized()}({(Panel_ShopWindow.maxWatchCoinAd - offer.Record.GetFreeByAdCount).ToText()})";
         awardText.Text = (state == BaseItemStateType.FirstFreeTime ? offer.FreeAward : offer.AdvertAward).ToText();
         GameResponse.OnRedPointStateChange?.Invoke();
     }

@@ -13,7 +13,8 @@ internal sealed record DailyOffer(FixedBoardInfoType Counter, AdPlacement Placem
     private static readonly DailyOffer Power = new(FixedBoardInfoType.Power, AdPlacement.DailyPower, 5, 10);
 
     /// <summary>The row's part of the saved game.</summary>
-    public BaseDailyAdData Record => Counter == FixedBoardInfoType.Coin ? Save.GData.CoinDailyAdData : Save.GData.PowerDailyAdData;
+    public BaseDailyAdData Record =>
+        Counter == FixedBoardInfoType.Coin ? Save.GData.CoinDailyAdData : Save.GData.PowerDailyAdData;
 
     private static GameSaveController Save => GameSaveController.Instance;
 

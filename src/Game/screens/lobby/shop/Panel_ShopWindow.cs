@@ -71,9 +71,11 @@ public sealed class Panel_ShopWindow : LobbyTab, IRedPointWindow
         }
     }
 
-    public void OnClickGoldDailyItem(BaseItemStateType state) => OnClickDailyItem(ItemDailyType.Gold, state, BtnClickType.商店_金币获取);
+    public void OnClickGoldDailyItem(BaseItemStateType state) =>
+        OnClickDailyItem(ItemDailyType.Gold, state, BtnClickType.商店_金币获取);
 
-    public void OnClickPowerDailyItem(BaseItemStateType state) => OnClickDailyItem(ItemDailyType.Power, state, BtnClickType.商店_体力获取);
+    public void OnClickPowerDailyItem(BaseItemStateType state) =>
+        OnClickDailyItem(ItemDailyType.Power, state, BtnClickType.商店_体力获取);
 
     public void OnProcessClickDailyItem(ItemDailyType type, BaseDailyAdData data, BaseItemStateType state)
     {
