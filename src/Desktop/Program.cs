@@ -1,4 +1,5 @@
 using Holdout.Content;
+using Holdout.StandIns;
 
 namespace Holdout.Desktop;
 
@@ -27,6 +28,7 @@ internal static class Program
         world.Logger.Failed += Complaint.WriteUncaught;
         try
         {
+            LocalServices.Install(world, Path.GetDirectoryName(PreferencesFile.DefaultPath));
             HoldoutGame.Start();
             using var loop = new GameLoop(world, window, pages, signals);
             window.Run(loop);

@@ -94,6 +94,13 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
             StartRoutine(Summon(id, pos, waitTime, isTip));
     }
 
+    /// <summary>Makes an enemy a target for the weapons.</summary>
+    public void Enlist(MonsterBase monster)
+    {
+        if (listed.Add(monster))
+            AllMonster.Add(monster);
+    }
+
     protected override void OnInit()
     {
         Log.Info("生成器初始化");
@@ -180,11 +187,5 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
     {
         markers.Remove(marker);
         Pools.RecycleMonsterSpawnEffect(marker);
-    }
-
-    private void Enlist(MonsterBase monster)
-    {
-        if (listed.Add(monster))
-            AllMonster.Add(monster);
     }
 }

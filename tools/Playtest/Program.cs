@@ -1,0 +1,21 @@
+namespace Holdout.Playtest;
+
+/// <summary>Plays the real game without a player.</summary>
+internal static class Program
+{
+    private static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Commands =
+    [
+        ("bench", "", _ => Benchmark.Run()),
+    ];
+
+    private static int Main(string[] args)
+    {
+        foreach (var (name, _, run) in Commands)
+            if (args.FirstOrDefault() == name)
+                return run(new Arguments(args[1..]));
+
+        foreach (var (name, usage, _) in Commands)
+            Console.Error.WriteLine($"usage: Playtest {name} {usage}");
+        return 2;
+    }
+}
