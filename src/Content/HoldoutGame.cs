@@ -16,6 +16,7 @@ public static class HoldoutGame
         DefineShader(new Shader("Game/UI/UIGray", Shading.Grey));
         DefineShader(new Shader("Game/UI/UIFrostedGlass", Shading.Frosted, UICamera.PostprocessTexture));
         StartScene.Define();
+        LobbyTemplates.Define();
         BattleLogic.Define();
         MapTemplates.Define();
         ShotTemplates.Define();

@@ -1,0 +1,125 @@
+using Holdout.Engine.UI;
+using Holdout.Game.Battle;
+using Holdout.Game.Data;
+using Holdout.Game.Enemies;
+using Holdout.Game.Screens;
+using Holdout.Game.Services;
+
+namespace Holdout.Tests.Game.Screens;
+
+/// <summary>The tab bar, the carousel and the way into and out of a run.</summary>
+public sealed class LobbyTests : LobbyTest
+{
+    private static Panel_BattleWindow Battle => Tab<Panel_BattleWindow>();
+    private static bool IsLockShown => Battle.panel_Main_BackGround.lockObjUI.IsActive;
+
+    [Theory]
+    [InlineData(GameMainPanelType.Shop, -1)]
+    [InlineData(GameMainPanelType.Setting, 1)]
+    public void ATabSlidesInFromItsSideAndRefusesOtherClicksMeanwhile(GameMainPanelType target, int side)
+    {
+        Assert.False(Lobby.ChangeSelectPanel(GameMainPanelType.Battle, null, false, true));
+        Assert.False(Lobby.ChangeSelectPanel(-1, null, false, true));
+        Click(MenuItem(target).clickBtn);
+        Click(MenuItem(GameMainPanelType.Training).clickBtn);
+        Assert.Equal(-side, Math.Sign(Battle.Transform.LocalPosition.X));
+
+        Advance(0.3);
+        Assert.Equal(target, Scene.FindAll<LobbyTab>().Single().GetGameMainPanelType());
+        Assert.False(Panel_GameMainWindow.isTweeningPanel);
+        Assert.Equal(1.5f, MenuItem(target).mainIcon.Transform.LocalScale.X);
+        Assert.Equal(1080 / 2 + side * (1080 - Lobby.bigItemWidth) / 2, MenuItem(target).GetAnchorPosX());
+    }
+
+    [Fact]
+    public void ASlideThatIsOverriddenStillEndsOnOneTab()
+    {
+        Click(MenuItem(GameMainPanelType.Shop).clickBtn);
+        Assert.True(Lobby.ChangeSelectPanel(GameMainPanelType.Battle, null, ignoreTween: true, playAnimation: true));
+        Advance(0.5);
+        Assert.Same(Battle, Scene.FindAll<LobbyTab>().Single());
+        Assert.Equal(0, Battle.Transform.LocalPosition.X);
+    }
+
+    [Theory]
+    [InlineData(4, 4, false)]
+    [InlineData(5, 0, true)]
+    [InlineData(30, 25, true)]
+    public void ADoubleClickOnNewGameIsChargedOnce(int energy, int left, bool starts)
+    {
+        Save.Power = energy;
+        Game.DoubleClick(Battle.newGameButton);
+        Assert.Equal((left, starts, !starts), (Save.Power, Game.IsShown<Panel_Game>(), Game.IsShown<Panel_FixedBoard>()));
+        Assert.Equal(starts ? null : "Insufficient energy", Toast);
+    }
+
+    [Fact]
+    public void NoRunStartsFromATabThatIsSlidingAway()
+    {
+        Click(MenuItem(GameMainPanelType.Shop).clickBtn);
+        Click(Battle.newGameButton);
+        Assert.Equal((30, false), (Save.Power, Game.IsShown<Panel_Game>()));
+    }
+
+    [Fact]
+    public void ARunComesBackToAClearedFieldAndContinuesOnlyOnItsOwnStage()
+    {
+        Save.SaveUnLockBigLevel(WaveType.Desert);
+        Assert.False(Battle.continueGameButton.IsLive);
+        (Save.GData.WaveNum, Save.GData.Level, Save.GData.weaponData) = (3, 4, [new(2, WeaponType.SMG)]);
+        Relaunch();
+        Click(Battle.rightBtn);
+        Assert.Equal((true, false), (Battle.newGameButton.IsLive, Battle.continueGameButton.IsLive));
+        Click(Battle.leftBtn);
+        Click(Battle.continueGameButton);
+        Assert.Equal((WaveType.GrassLand, 3, 25),
+            (WaveController.Instance.waveType, WaveController.Instance.WaveNum, Save.Power));
+        var weapon = BackPackController.Instance.GetPlayerWeaponData(false).Single();
+        Assert.Equal((4, WeaponType.SMG, 2), (LevelController.Instance.level, weapon.type, weapon.level));
+
+        Advance(5);
+        Assert.NotEmpty(Scene.FindAll<MonsterBase>());
+        Click(Game.Window<Panel_Game>().pasueButton);
+        Click(Game.Window<Panel_Pause>().backBtn);
+        Advance(5);
+        Assert.Empty(Scene.FindAll<MonsterBase>());
+        Assert.Equal((true, false), (Battle.continueGameButton.IsLive, Game.IsShown<Panel_Game>()));
+    }
+
+    [Fact]
+    public void ANewStageIsUnlockedOnceAndPagingOnLeavesTheNextOneLocked()
+    {
+        Save.SaveUnLockBigLevel(WaveType.Desert);
+        Click(Battle.rightBtn);
+        Advance(1);
+        Click(Battle.rightBtn);
+        Advance(2);
+        Assert.Equal((true, false), (IsLockShown, Battle.newGameButton.IsLive));
+        Assert.Equal(0, Battle.panel_Main_BackGround.lockAnim.NormalizedTime);
+
+        Save.SaveUnLockBigLevel(WaveType.Jungle);
+        Click(Battle.rightBtn);
+        Advance(1.5);
+        Assert.True(IsLockShown);
+        Advance(0.2);
+        Assert.False(IsLockShown);
+        Click(Battle.rightBtn);
+        Assert.Equal((true, false), (IsLockShown, Battle.rightBtn.IsLive));
+        Click(Battle.leftBtn);
+        Assert.False(IsLockShown);
+    }
+
+    [Fact]
+    public void TheSwitchesAreRememberedAndTheLinksOpen()
+    {
+        var tab = Open<Panel_Setting>();
+        Click(tab.itemMusic);
+        Click(tab.mTermsOfServiceBtn.Get<Button>()!);
+        Click(tab.mPrivacyPolicyBtn.Get<Button>()!);
+        Assert.Equal([GameSettings.Current.TermsOfServiceLink, GameSettings.Current.PrivacyPolicyLink], OpenedLinks);
+
+        Relaunch();
+        tab = Open<Panel_Setting>();
+        Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
+    }
+}
