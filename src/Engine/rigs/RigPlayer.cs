@@ -10,9 +10,10 @@ public sealed class RigTrack
     /// <summary>This clip's own speed, on top of the rig's.</summary>
     public float TimeScale { get; set; } = 1;
 
+    public Action? OnComplete { get; set; }
+
     internal RigClip? Clip { get; set; }
     internal bool Loop { get; set; }
-    internal Action? OnComplete { get; set; }
 }
 
 /// <summary>Plays a rig's clips on numbered tracks. A finished clip holds its last pose on track 0 and leaves the others.</summary>

@@ -19,6 +19,9 @@ public abstract partial class MonsterBase
 
     public float FaceDir { get => mSkeletonAnimation?.ScaleX ?? 1; set => mSkeletonAnimation?.ScaleX = value; }
 
+    /// <summary>1 while the enemy faces right, otherwise -1.</summary>
+    public int FacingSign => FaceDir > 0 ? 1 : -1;
+
     public void PlayAnime(string animName, bool isLoop, int inedx = MonsterAnimationTrack.sustain, Action? onComplete = null)
     {
         mSkeletonAnimation?.Player.Play(inedx, animName, isLoop, onComplete);

@@ -156,6 +156,9 @@ public abstract partial class MonsterBase : Component, IWeaponTarget, IGameEffFo
         Die();
     }
 
+    /// <summary>A weapon's first-wave damage as it has grown by the current wave.</summary>
+    protected float GrownAttack(float attack) => data_config?.GrowAttack(attack, WaveController.Instance.WaveNum) ?? attack;
+
     protected void Die() => (isDeath, Enabled) = (true, false);
 
     protected void RunDeathCallBack()
