@@ -70,12 +70,16 @@ public sealed class CardController : SceneSingleton<CardController>
             ExcludePickUpRuntimeFilter(type);
             card.Add(type);
             var (level, row) = (HeldLevel(type), RowOf(type, HeldLevel(type)));
-            view.SetData(false, level.ToText(), type.ToString(), row.description.Localized(), row.main_weaponImg,
+            view.SetData(false, level.ToText(), type.ToString(), Describe(type, level), row.main_weaponImg,
                 Saving(() => BackPack.PickUpGun(type)), true, false, true, true, ChooseType.weaponChoose);
         }
 
         UIManager.Instance.ShowWindow<Panel_BuffChoose>();
     }
+
+    /// <summary>What a weapon's card says about a level, with the upgrade table's own numbers.</summary>
+    public static string Describe(WeaponType type, int level) =>
+        ConfigController.Instance.GetWeaponUpGradeConfig().RowsOf(type)![level].Fill(RowOf(type, level).description.Localized());
 
     /// <summary>Takes every card of the current deal.</summary>
     public void GetAll() => Window.GetLoader().ForEach(view => view.onGetAction?.Invoke());
@@ -106,7 +110,7 @@ public sealed class CardController : SceneSingleton<CardController>
         var row = RowOf(type, targetWeaponLv);
         var isAdBtn = type is WeaponType.SMG or WeaponType.喷火器 or WeaponType.火箭炮;
         Action pick = isPickUpGun ? () => BackPack.PickUpGun(type) : () => BackPack.UpGradeWeapon(type, targetWeaponLv);
-        view.SetData(isAdBtn, (targetWeaponLv + 1).ToText(), row.englishName, row.description.Localized(), row.main_weaponImg,
+        view.SetData(isAdBtn, (targetWeaponLv + 1).ToText(), row.englishName, Describe(type, targetWeaponLv), row.main_weaponImg,
             Saving(pick), true, !isPickUpGun, true, true, ChooseType.skillChoose);
     }
 

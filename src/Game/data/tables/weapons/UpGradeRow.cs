@@ -1,7 +1,12 @@
 namespace Holdout.Game.Data;
 
 /// <summary>One level of a weapon. <paramref name="attackUp"/> multiplies the weapon's attack value.</summary>
-public abstract record UpGradeRow(float attackUp);
+public abstract record UpGradeRow(float attackUp)
+{
+    /// <summary>Puts this level's numbers where a card's text names them, as in "Damage ×{attackUp}".</summary>
+    public string Fill(string text) => GetType().GetProperties()
+        .Aggregate(text, (filled, number) => filled.Replace($"{{{number.Name}}}", ((IFormattable)number.GetValue(this)!).ToText()));
+}
 
 public sealed record Single_UpGradeConfig_手枪(int kickBackCount, float attackUp) : UpGradeRow(attackUp);
 
