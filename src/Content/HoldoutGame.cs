@@ -20,6 +20,9 @@ public static class HoldoutGame
         BattleLogic.Define();
         MapTemplates.Define();
         ShotTemplates.Define();
+        EnemyShotTemplates.Define();
+        MonsterTemplates.Define();
+        BossTemplates.Define();
         PickupTemplates.Define();
         HudTemplates.Define();
         CardTemplates.Define();

@@ -3,7 +3,7 @@ namespace Holdout.Content;
 /// <summary>The hero with his triggers, his hands and the weapons that can hang on them.</summary>
 internal static class HeroTemplate
 {
-    private const float ChestHeight = 0.85f;
+    public const float ChestHeight = 0.85f;
 
     public static PlayerController Build(SceneObject root)
     {
