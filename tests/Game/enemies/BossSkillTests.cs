@@ -186,6 +186,18 @@ public class BossSkillTests
         Assert.All(pharaoh.BossSkill.SkillList, skill => Assert.Equal(0, skill.coolTimer));
     }
 
+    [Fact]
+    public void TheTestBossOnlyFacesTheHeroAndCountsItsCoolDowns()
+    {
+        using var arena = new Arena();
+        var boss = ConfigController.Instance.GetBossConfig().testBoss.BossPrefab.Spawn();
+        boss.Recycle();
+        boss.Transform.Position = new Vector2(8, 0);
+        arena.Advance(1);
+        Assert.Equal((new Vector2(8, 0), -1), (boss.Transform.Position, boss.FacingSign));
+        Assert.Equal(boss.testBossSkill.charage.coolTimeMax - 1, boss.testBossSkill.charage.coolTimer, 0.05f);
+    }
+
     private static void End(MonsterBase boss, bool killed)
     {
         if (killed)

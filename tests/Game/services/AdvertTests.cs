@@ -64,7 +64,7 @@ public class AdvertTests
         Assert.False(Input.WasPressed(Key.Escape));
         Assert.Equal(Vector2.Zero, Input.Axes);
         Assert.Empty(Input.Touches);
-        Assert.IsType<ScreenCover>(Engine.UI.UiSystem.Current.HitTest(new Vector2(5, 5)));
+        Assert.IsType<ScreenCover>(Holdout.Engine.UI.UiSystem.Current.HitTest(new Vector2(5, 5)));
         bench.Host.Advance(AdvertPanel.VideoSeconds);
         Assert.Equal(before, Clock.Now);
 
@@ -205,6 +205,6 @@ public class AdvertTests
 
         static (bool Banner, bool Rectangle) Drawn() => (IsAt(new Vector2(540, 20)), IsAt(Display.Size / 2));
 
-        static bool IsAt(Vector2 point) => Engine.UI.UiSystem.Current.HitTest(point) is not null;
+        static bool IsAt(Vector2 point) => Holdout.Engine.UI.UiSystem.Current.HitTest(point) is not null;
     }
 }

@@ -35,7 +35,8 @@ internal sealed class EnemyBuilder
         (monster.monsterCenterTrans, monster.mSkeletonAnimation) = (centre.Transform, Body.AddRig(name));
 
         var touch = centre.AddChild("Touch", middle);
-        touch.Add(new MonsterAttackCheck { monster = monster, trigger = touch.AddBox(ObjectLayer.EnemyAttack, size * TouchShare) });
+        var trigger = touch.AddBox(ObjectLayer.EnemyAttack, size * TouchShare);
+        touch.Add(new MonsterAttackCheck { monster = monster, trigger = trigger });
     }
 
     public SceneObject Root { get; }
@@ -43,7 +44,8 @@ internal sealed class EnemyBuilder
     /// <summary>Stands at the feet. What hangs on it is drawn with the enemy and spins away with it when it dies.</summary>
     public SceneObject Body { get; }
 
-    public static void Define<T>(string path, string rig, Physique build, Action<T, EnemyBuilder>? equip) where T : MonsterBase, new() =>
+    public static void Define<T>(string path, string rig, Physique build, Action<T, EnemyBuilder>? equip)
+        where T : MonsterBase, new() =>
         Actors.Define(path, root =>
         {
             var enemy = new T();

@@ -3,7 +3,7 @@ namespace Holdout.Content;
 /// <summary>What enemies shoot and spill. Each trigger shares its picture's scale, so what hurts is what is drawn.</summary>
 public static class EnemyShotTemplates
 {
-    internal const float AimingWidth = 0.14f;
+    internal const float AimingWidth = 0.22f;
 
     // The radii of the pictures, in world units.
     private const float BulletRadius = 0.25f;

@@ -62,7 +62,8 @@ public static class MonsterTemplates
         Kind<Monster>("scarab", new(94, 68, 36));
     }
 
-    private static void Kind<T>(string name, Physique build, Action<T, EnemyBuilder>? equip = null) where T : MonsterBase, new() =>
+    private static void Kind<T>(string name, Physique build, Action<T, EnemyBuilder>? equip = null)
+        where T : MonsterBase, new() =>
         EnemyBuilder.Define<T>("Monsters/" + name, name, build, (monster, body) =>
         {
             monster.IsCanBeElite = true;

@@ -17,7 +17,8 @@ public sealed class PoisonSphere : Component
     private Vector2 moveDir => aimPosition.Position - Transform.Position;
     private float dis => moveDir.Length();
 
-    public void SetData(float _speed, float _outBackSpeed, float collisionHurt, float _rotateTime, Transform aimPos, float _radius)
+    public void SetData(
+        float _speed, float _outBackSpeed, float collisionHurt, float _rotateTime, Transform aimPos, float _radius)
     {
         (speed, outBackSpeed, collisionHurtValue) = (_speed, _outBackSpeed, collisionHurt);
         (rotateTime, aimPosition, radius) = (_rotateTime, aimPos, _radius);

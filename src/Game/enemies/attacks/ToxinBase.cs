@@ -45,7 +45,8 @@ public abstract class ToxinBase : Component
         toxinBullet.SetActive(false);
         puddle.SetActive(true);
         toxinCollider.Enabled = true;
-        GameEffController.Instance.PlayParticleEff(BubbleEffect, Transform.Position, (int)lifeTime, GameSortLayerType.地面特效层);
+        GameEffController.Instance.PlayParticleEff(
+            BubbleEffect, Transform.Position, (int)lifeTime, GameSortLayerType.地面特效层);
         AutoRecycle();
     }
 

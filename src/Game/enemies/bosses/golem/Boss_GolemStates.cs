@@ -63,7 +63,8 @@ public sealed class Boss_Golem_Thumping(Boss_Golem owner) : State_FSM<Boss_Golem
         user.PlayAnime("skill_3_2", isLoop: false, onComplete: user.Follow);
         user.skillNorHitObj.Hit(user.BossSkill.thump.attackValue);
         var ground = user.skillNorHitObj.Transform.Position;
-        var blast = GameEffController.Instance.PlayParticleEff(BlastEffect, ground, BlastSeconds, GameSortLayerType.地面特效层);
+        var blast = GameEffController.Instance.PlayParticleEff(
+            BlastEffect, ground, BlastSeconds, GameSortLayerType.地面特效层);
         blast?.IsAutoRecycle = false;
     }
 

@@ -10,7 +10,7 @@ public enum Boss_PoisonWizardEnum
     throwPoison,
 }
 
-/// <summary>The wizard: poison balls circle him, he summons beside the hero, and once wounded he throws a ring of poison.</summary>
+/// <summary>The wizard: poison balls circle him, he summons beside the hero, and once wounded he throws poison.</summary>
 public sealed class Boss_PoisonWizard : BossBase<Boss_PoisonWizard, Boss_PoisonWizardSkillLoader>
 {
     public PoisonSphere PoisonSpherePrefab = null!;

@@ -21,7 +21,8 @@ public sealed class Boss_PoisonWizard_PoisonSphereBack(Boss_PoisonWizard owner)
 
     protected override void Use(Skill_PoisonSphereBack skill)
     {
-        foreach (var (ball, place) in user.poisonSpheres.Zip(Placement.Ring(user.Transform.Position, StartRadius, skill.summonNum)))
+        var ring = Placement.Ring(user.Transform.Position, StartRadius, skill.summonNum);
+        foreach (var (ball, place) in user.poisonSpheres.Zip(ring))
         {
             ball.SetShown(true);
             ball.Transform.Position = place;
