@@ -9,7 +9,7 @@ public sealed class TextTests : WorldTest
     [InlineData("hold the line", 200, 2)]
     [InlineData("hold\n\nline", 600, 3)]
     [InlineData("敵の群れから生き残れ敵の群れから生き残れ敵の群れから生き残れ", 500, 2)]
-    [InlineData("เอาชีวิตรอดจากฝูงศัตรูเอาชีวิตรอดจากฝูงศัตรูเอาชีวิตรอดจากฝูงศัตรู", 500, 2)]
+    [InlineData("เอาชีวิตรอดจากฝูงศัตรูเอาชีวิตรอดจากฝูงศัตรูเอาชีวิตรอดจากฝูงศัตรู", 760, 2)]
     public void TextWrapsInsideItsBoxAtFullSize(string text, float width, int fewestLines)
     {
         var layout = LayOut(text, width, 600);
@@ -19,6 +19,13 @@ public sealed class TextTests : WorldTest
         // How wide the last two come out depends on the system's fonts.
         var lines = (int)MathF.Round(layout.Bounds.Height / LayOut("x", 600, 600).Bounds.Height);
         Assert.InRange(lines, fewestLines, char.IsAscii(text[0]) ? fewestLines : 5);
+    }
+
+    [Fact]
+    public void WrappedLinesAreEvenedOut()
+    {
+        var half = LayOut("hold hold hold", 600, 600).Bounds.Width;
+        Assert.Equal(half, LayOut("hold hold hold hold hold hold", half * 1.8f, 600).Bounds.Width, 0.1f);
     }
 
     [Fact]

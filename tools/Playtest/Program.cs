@@ -6,6 +6,7 @@ internal static class Program
     private static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Commands =
     [
         ("bench", "", _ => Benchmark.Run()),
+        ("shots", Shots.Usage, Shots.Run),
     ];
 
     private static int Main(string[] args)

@@ -15,6 +15,7 @@ public sealed class TextLayout
     private const float LineHeight = 1.22f;
     private const float BaselineDrop = 0.97f;
     private const float SpaceWidth = 0.28f;
+    private const float Hair = 0.001f;
     private const float ShrinkStep = 0.95f;
     private const float SmallestShare = 0.5f;
 
@@ -48,6 +49,8 @@ public sealed class TextLayout
                 break;
         }
 
+        if (lines > 1)
+            Balance(text, lines);
         var extent = new Vector2(widest, lines * LineHeight) * Size;
         Bounds = new Rect(box.Min + (box.Size - extent) * new Vector2(AlignShare, 0.5f), extent);
         return true;
@@ -71,6 +74,15 @@ public sealed class TextLayout
             var (box, uv) = GlyphAtlas.Find(glyph, Size, outline);
             list.Add(GlyphAtlas.Texture, new Rect(box.Min + glyph.Offset, box.Size), uv, fromEms, color);
         }
+    }
+
+    /// <summary>Narrows the text as far as it goes without another line, so that no last word stands alone.</summary>
+    private void Balance(string text, int lines)
+    {
+        var width = widest;
+        while (Flow(text, width - Hair) == lines && widest < width)
+            width = widest;
+        Flow(text, width + Hair);
     }
 
     /// <summary>Fills lines of a width in ems, and returns how many there are.</summary>

@@ -7,17 +7,20 @@ namespace Holdout.Engine;
 internal readonly record struct PlacedGlyph(Typeface Face, ushort Id, Vector2 Offset);
 
 /// <summary>One font file, with what shapes text in it. Faces are shared by the whole process.</summary>
-internal sealed class Typeface(SKTypeface face)
+internal sealed class Typeface(SKTypeface face, float enlargement = 1)
 {
     /// <summary>Shaping and outlines are worked out at this size and scaled.</summary>
     public const float Em = 512;
+
+    /// <summary>Thai fonts leave room for stacked marks, so their letters look small beside the shipped face's.</summary>
+    private const float ThaiEnlargement = 1.12f;
 
     private static readonly Lazy<Typeface> Shipped = new(() =>
         new Typeface(SKTypeface.FromFile(Path.Combine(Platform.ShippedContent, "Fonts", "OpenSans-ExtraBold.ttf"))));
 
     private static readonly List<Typeface> Fallbacks = [];
 
-    private readonly SKFont font = new(face, Em) { Hinting = SKFontHinting.None };
+    private readonly SKFont font = new(face, Em * enlargement) { Hinting = SKFontHinting.None };
     private readonly Lazy<SKShaper> shaper = new(() => new SKShaper(face));
 
     /// <summary>The shipped face when it has the character, else one of the system's, else the shipped one after all.</summary>
@@ -29,7 +32,7 @@ internal sealed class Typeface(SKTypeface face)
             return known;
         if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, LanguageHint(), character) is not { } found)
             return Shipped.Value;
-        Fallbacks.Add(new Typeface(found));
+        Fallbacks.Add(new Typeface(found, Word.IsThai(character) ? ThaiEnlargement : 1));
         return Fallbacks[^1];
     }
 

@@ -7,7 +7,10 @@ namespace Holdout.Engine;
 internal sealed record Word(PlacedGlyph[] Glyphs, float Width)
 {
     private const int MostCached = 8192;
-    private const int LongestThaiWord = 14;
+
+    // Thai breaks at the spaces between its phrases. Only a run longer than any phrase is cut, perhaps in mid-word.
+    private const int LongestThaiPhrase = 28;
+
     private const string NeverStartsLine = "、。，．！？：；）」』・ー々ぁぃぅぇぉっゃゅょァィゥェォッャュョ％%)!?,.:;ะาำๆ";
     private const string NeverEndsLine = "（「『(+เแโใไ";
 
@@ -30,7 +33,7 @@ internal sealed record Word(PlacedGlyph[] Glyphs, float Width)
             var (before, next) = (text[i - 1], text[i]);
             if (next is ' ' or '\n')
                 return i;
-            var spaceless = IsIdeographic(before) || IsIdeographic(next) || (i >= LongestThaiWord && IsThai(next));
+            var spaceless = IsIdeographic(before) || IsIdeographic(next) || (i >= LongestThaiPhrase && IsThai(next));
             if (spaceless && !NeverStartsLine.Contains(next) && !NeverEndsLine.Contains(before)
                 && char.GetUnicodeCategory(next) != UnicodeCategory.NonSpacingMark)
                 return i;
@@ -39,9 +42,9 @@ internal sealed record Word(PlacedGlyph[] Glyphs, float Width)
         return text.Length;
     }
 
-    private static bool IsIdeographic(char c) => c is >= '\u3000' and <= '\u9fff' or >= '\uff00' and <= '\uffef';
+    public static bool IsThai(int character) => character is >= '\u0e00' and <= '\u0e7f';
 
-    private static bool IsThai(char c) => c is >= '\u0e00' and <= '\u0e7f';
+    private static bool IsIdeographic(char c) => c is >= '\u3000' and <= '\u9fff' or >= '\uff00' and <= '\uffef';
 
     private static Word Shape(ReadOnlySpan<char> text)
     {

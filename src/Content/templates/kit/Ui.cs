@@ -8,6 +8,7 @@ namespace Holdout.Content;
 /// </summary>
 public static class Ui
 {
+    private const float TitleSize = 76;
     private const float DimAlpha = 0.78f;
 
     /// <summary>Defines a window's template at the path that its class declares.</summary>
@@ -100,7 +101,7 @@ public static class Ui
     {
         if (advert)
             button.Icon("icons/play").At(66, 8, 72, 72, Anchor.Left);
-        return label.Inset(advert ? 108 : 26, 10, 26, 26);
+        return label.Inset(advert ? 116 : 26, 10, 26, 26);
     }
 
     /// <summary>Adds a bar's fill, in "cyan", "green", "red" or "gold", to its back.</summary>
@@ -115,7 +116,9 @@ public static class Ui
         return ribbon;
     }
 
-    public static Label Title(this Picture ribbon, string key) => ribbon.Text(key, 76).Inset(90, 10, 90, 22);
+    /// <summary>A ribbon's label. Without a key, the code sets its text.</summary>
+    public static Label Title(this Picture ribbon, string? key = null) =>
+        (key is null ? ribbon.Label("", TitleSize) : ribbon.Text(key, TitleSize)).Inset(108, 10, 108, 22);
 
     private static Label Styled(Label label, float size, TextAlign align, Color? flat)
     {

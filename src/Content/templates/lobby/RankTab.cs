@@ -10,7 +10,7 @@ internal static class RankTab
         tab.Picture("kit/glow", Palette.Gold.WithAlpha(0.45f)).At(0, InsigniaY, 760, 760);
         tab.RankImgl = tab.Picture("ranks/rank1").At(0, InsigniaY, 0, 0);
         tab.RankImgl.Transform.LocalScale = new Vector2(1.6f);
-        tab.RankText = tab.Ribbon("gold", 660).Label("", 72).Inset(90, 10, 90, 22);
+        tab.RankText = tab.Ribbon("gold", 660).Title();
 
         var back = tab.Picture("kit/bar_back").At(0, 50, 900, 76);
         tab.rankExperienceLoader = back.Object.Add(new RankExperienceLoader

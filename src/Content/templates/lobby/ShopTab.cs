@@ -42,7 +42,7 @@ internal static class ShopTab
         var button = BuyButton(card, "yellow");
         var row = card.Object.Add(new BaseItemDailyAd { mItemDailyType = type, buyBtn = button, awardText = Amount(card) });
         row.FirstFreeText = button.Caption(button.Text("Free", 52));
-        row.AdFreeText = button.Label("", 52).Inset(108, 10, 26, 26);
+        row.AdFreeText = button.Label("", 52).Inset(116, 10, 26, 26);
         row.adImg = button.Icon("icons/play").At(66, 8, 68, 68, Anchor.Left);
         row.DisableImg = button.Picture("kit/button_grey");
         row.DisableImg.Text("Back tomorrow", 42).Inset(26, 10, 26, 26);

@@ -32,7 +32,7 @@ internal static class TrainingTab
         row.skillDes = card.Label("", 31, TextAlign.Left, Palette.Muted).Inset(TextLeft, 76, TextRight, 84);
         row.activeRoot = Offer(row).Object;
 
-        var veil = card.Picture("kit/card", Palette.Ink.WithAlpha(0.35f));
+        var veil = card.Picture("kit/card", Palette.Ink.WithAlpha(0.24f));
         veil.Icon("icons/lock").At(-146, 6, 130, 130, Anchor.Right);
         row.unLockText = veil.Label("", 34, TextAlign.Left).Inset(TextLeft, 164, 40, 30);
         row.lockRoot = veil.Object;

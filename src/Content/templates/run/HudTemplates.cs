@@ -34,7 +34,7 @@ public static class HudTemplates
 
         var banner = hud.Group("Banner");
         banner.Alpha = 0;
-        var tip = banner.Ribbon("blue", 380).Label("", 76).Inset(90, 10, 90, 22);
+        var tip = banner.Ribbon("blue", 380).Title();
         hud.waveStartLoader = banner.Object.Add(new WaveStartLoader { canvasGroup = banner, tip = tip });
     }
 
@@ -107,7 +107,7 @@ public static class HudTemplates
         panel.Icon("icons/magnet").At(0, 180, 290, 290);
         panel.Text("Magnet offer", 46).At(0, -90, 740, 200);
         window.magnetButton = panel.TextButton("yellow", "Get", advert: true).At(0, -320, 520, 150);
-        window.hideButton = panel.Button("icons/close").At(400, 520, 104, 104);
+        window.hideButton = panel.IconButton("red", "icons/close").At(-84, -148, 96, 100, Anchor.TopRight);
     }
 
     private static void Numbers(Panel_Message window)

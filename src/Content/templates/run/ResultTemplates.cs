@@ -74,11 +74,15 @@ public static class ResultTemplates
     {
         var panel = parent.Picture("kit/panel").At(0, 50, 920, 1300);
         var slot = panel.Picture("kit/tile_blue").Hidden();
+
+        // A slot only ever shrinks its picture, and weapons are drawn small: the holder enlarges them.
+        var holder = slot.Group("Holder").At(0, 26, 120, 120);
+        holder.Transform.LocalScale = new Vector2(1.55f);
         return new LoadoutGrids
         {
             loader = slot.Object.Add(new TSlot
             {
-                image = slot.Picture("icons/life").At(0, 16, 128, 128),
+                image = holder.Picture("icons/life").At(0, 0, 128, 128),
                 levelText = slot.Label("", 40).At(0, 40, 190, 56, Anchor.Bottom),
             }),
             LoaderBg = panel.Picture("kit/slot_empty").Hidden().Object,
