@@ -7,6 +7,7 @@ internal static class Program
     [
         ("bench", "", _ => Benchmark.Run()),
         ("shots", Shots.Usage, Shots.Run),
+        ("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
     ];
 
     private static int Main(string[] args)
