@@ -8,7 +8,7 @@ internal static class AdvancedSave
         save.WaveType = dice.Pick<WaveType>();
         save.WaveNum = dice.Pick(dice.Next(1, WaveController.BossWave), WaveController.BossWave - 1, WaveController.BossWave);
         save.UnLockBigLevelRecord = [.. Enum.GetValues<WaveType>().Where(stage => stage <= save.WaveType)];
-        (save.gold, save.power) = (dice.Pick(0, 300, 5000, 1_000_000), dice.Pick(4, 12, GameData.FullPower, 200, 200));
+        (save.gold, save.power) = (dice.Pick(0, 300, 5000, 1_000_000), dice.Pick(5, 12, GameData.FullPower, 200, 200));
         (save.RankLevel, save.Level) = (dice.Next(1, 40), dice.Next(1, 70));
         save.WatchAd2ReliveCount = dice.Next(GameData.RevivesPerRun + 1);
         FillLoadout(save, dice, lowestLevel: dice.Pick(0, 3, CardController.MaxLevel));

@@ -15,8 +15,8 @@ public sealed partial class Monkey
         Launch(isNew ? device : GameDriver.SetupWithSave(save => AdvancedSave.Fill(save, dice), device));
 
         // Left to wander, the monkey would soon trade the saved run for a new one.
-        if (dice.Chance(0.8))
-            ContinueSavedRun();
+        if (dice.Chance(0.9))
+            StartRun();
     }
 
     private void Launch(HeadlessSetup device, SaveCheck? saveCheck = null)

@@ -68,14 +68,6 @@ public sealed partial class Monkey
         Click(GameDriver.PointOf(tab.continueGameButton.IsLive && dice.Chance(0.9) ? tab.continueGameButton : tab.newGameButton));
     }
 
-    private void ContinueSavedRun()
-    {
-        var tab = Panel_BattleWindow.instance!;
-        for (var stage = WaveController.Instance.waveType; stage < game.Save.WaveType; stage++)
-            Click(GameDriver.PointOf(tab.rightBtn));
-        StartRun();
-    }
-
     private void SitThroughAdvert()
     {
         var panel = game.Services.Adverts.Panel!;

@@ -36,11 +36,11 @@ public sealed partial class Monkey
             new(GoToBackground, () => 0.5),
             new(JumpClock, () => IsFighting ? 0.2 : 1),
             new(UpsetServices, () => game.Services.Store.State == StandIns.ServiceState.Stalled ? 3 : 0.6),
-            new(HurryWave, () => IsFighting ? 2 * meddling : 0),
+            new(HurryWave, () => IsFighting ? 2 * meddling + (IsNearBoss ? 2 : 0) : 0),
             new(DropPickup, () => IsRunning ? meddling : 0),
             new(HurtHero, () => IsFighting ? meddling / 4 : 0),
             new(HealHero, () => IsFighting ? meddling : 0),
-            new(KillEnemy, () => IsFighting ? meddling : 0),
+            new(KillEnemy, () => IsFighting ? meddling + (IsNearBoss ? 1 : 0) : 0),
         ];
     }
 
@@ -49,6 +49,8 @@ public sealed partial class Monkey
 
     public Reach Reach { get; } = new();
     public IEnumerable<string> LastMoves => lastMoves;
+
+    private static bool IsNearBoss => WaveController.Instance.WaveNum >= WaveController.BossWave - 1;
 
     private HeadlessHost Host => game.Host;
     private bool IsRunning => game.IsShown<Panel_Game>() && Clock.Scale > 0 && !Host.World.IsCovered;

@@ -52,6 +52,8 @@ public sealed class Reach
         foreach (var boss in MonsterSpawn.Instance.AllMonster.Where(it => it is { IsBoss: true, isDeath: false }))
             yield return ("bosses", boss.GetType().Name);
         if (game.IsShown<Panel_Game>())
-            yield return ("runs", WaveController.Instance.waveType.ToString());
+            yield return ("stages", WaveController.Instance.waveType.ToString());
+        if (WaveController.Instance.IsUndecided)
+            yield return ("waves", $"#{WaveController.Instance.WaveNum:00}");
     }
 }
