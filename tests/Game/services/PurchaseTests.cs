@@ -105,7 +105,7 @@ public class PurchaseTests
         Assert.Equal(["gold_small: granted"], answers);
         Assert.Empty(bench.Local.Store.Pending);
         Assert.Equal(GameData.StartingGold + PackGold, Stored().gold);
-        Assert.Equal([sale.TransactionId], Stored().grantedPurchases);
+        Assert.Single(Stored().oneTimeEvent, note => note.EndsWith(sale.TransactionId));
     }
 
     [Theory]

@@ -42,9 +42,6 @@ public sealed class GameData
     public bool isSoundOn = true;
     public int WatchAd2ReliveCount = RevivesPerRun;
 
-    /// <summary>The latest store transactions whose goods are in this record, so that none is granted twice.</summary>
-    public List<string> grantedPurchases = [];
-
     public void AddOneTimeEvent(string eventName)
     {
         if (!IsContainOneTimeEvent(eventName))

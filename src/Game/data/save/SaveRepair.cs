@@ -12,7 +12,6 @@ internal static class SaveRepair
         RepairProgress(data, tables);
         RepairLoadout(data, tables);
         data.oneTimeEvent = Sound(data.oneTimeEvent, _ => true);
-        data.grantedPurchases = Sound(data.grantedPurchases, _ => true);
         data.beginPowerRecoverTime = SoundStamp(data.beginPowerRecoverTime);
         data.CoinDailyAdData = Sound(data.CoinDailyAdData);
         data.PowerDailyAdData = Sound(data.PowerDailyAdData);

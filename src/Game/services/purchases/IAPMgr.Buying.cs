@@ -4,8 +4,6 @@ namespace Holdout.Game.Services;
 // Wherever that is cut short, the store delivers the purchase again and the note tells whether it was granted.
 public sealed partial class IAPMgr
 {
-    private const int RememberedPurchases = 32;
-
     private readonly Wait oneSecond = Wait.Seconds(1);
 
     /// <summary>Paid for, but delivered while nobody was waiting for them.</summary>
@@ -17,7 +15,7 @@ public sealed partial class IAPMgr
 
     public bool isPaying => m_PurchaseInProgress;
 
-    private static List<string> GrantedPurchases => GameSaveController.Instance.GData.grantedPurchases;
+    private static GameData Saved => GameSaveController.Instance.GData;
 
     public bool CanBuy() => IsInitialized() && !m_PurchaseInProgress;
 
@@ -55,7 +53,7 @@ public sealed partial class IAPMgr
             return PurchaseResult.Pending;
         }
 
-        if (!GrantedPurchases.Contains(purchase.TransactionId) && !TryGrant(purchase))
+        if (!Saved.IsContainOneTimeEvent(GrantNote(purchase)) && !TryGrant(purchase))
             return PurchaseResult.Pending;
         return GameSaveController.Instance.Save() ? PurchaseResult.Complete : PurchaseResult.Pending;
     }
@@ -65,6 +63,9 @@ public sealed partial class IAPMgr
         Fail(product.Id, reason.ToString());
         Log.Info($"The purchase of '{product.StoreSpecificId}' failed: {reason}");
     }
+
+    /// <summary>A grant happens once in the life of the record, and is noted among the other things that do.</summary>
+    private static string GrantNote(StoreProduct purchase) => "purchase:" + purchase.TransactionId;
 
     private StoreProduct? FindUnclaimed(string productId) => unclaimed.Find(purchase => purchase.Id == productId);
 
@@ -100,8 +101,7 @@ public sealed partial class IAPMgr
             return false;
         }
 
-        GrantedPurchases.Add(purchase.TransactionId);
-        GrantedPurchases.RemoveRange(0, Math.Max(0, GrantedPurchases.Count - RememberedPurchases));
+        Saved.AddOneTimeEvent(GrantNote(purchase));
         IAPResponse.OnPurchaseCompleted?.Invoke(purchase.Id);
         Finish(purchase.Id, "", true);
         return true;
