@@ -5,6 +5,8 @@ internal static class Program
 {
     private static readonly (string Name, string Usage, Func<Arguments, int> Run)[] Commands =
     [
+        ("balance", Balance.Usage, Balance.Run),
+        ("campaign", Campaign.Usage, Campaign.Run),
         ("bench", "", _ => Benchmark.Run()),
         ("shots", Shots.Usage, Shots.Run),
         ("monkey", MonkeyCommand.Usage, MonkeyCommand.Run),
