@@ -54,8 +54,13 @@ internal sealed class RenderSystem : WorldSystem
         var (view, mask, toScreen) = (camera.View, camera.LayerMask, camera.WorldToScreenMatrix);
         order.Clear();
         for (var i = 0; i < Renderers.Length; i++)
-            if (Renderers[i] is { } renderer && (mask & 1 << renderer.Object.Layer) != 0 && view.Overlaps(renderer.WorldBounds))
+        {
+            // Most of a crowded frame is waiting for memory, so the object is not fetched unless its layer matters.
+            if (Renderers[i] is { HasPicture: true } renderer && (mask == ~0 || (mask & 1 << renderer.Object.Layer) != 0)
+                && view.Overlaps(renderer.WorldBounds))
                 order.Add(renderer, i, view);
+        }
+
         foreach (var slot in order.Sort())
             Renderers[slot]!.Draw(list, toScreen);
     }

@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// <summary>A world rectangle around all that is drawn, for culling.</summary>
     public abstract Rect WorldBounds { get; }
 
+    /// <summary>False while there is nothing to draw, which spares the culling and sorting.</summary>
+    internal virtual bool HasPicture => true;
+
     /// <summary>The outermost group above the renderer.</summary>
     internal SortingGroup? Group { get; private set; }
 

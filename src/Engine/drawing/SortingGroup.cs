@@ -1,6 +1,9 @@
 namespace Holdout.Engine;
 
-/// <summary>Makes the renderers that are enabled beneath it sort as one thing, standing at this object's position.</summary>
+/// <summary>
+/// Makes the renderers beneath it sort as one thing, standing at this object's position. One on a higher layer than the
+/// group's, such as a monster's beam, keeps its own place.
+/// </summary>
 public sealed class SortingGroup : Component
 {
     public int SortingLayer { get; set; }

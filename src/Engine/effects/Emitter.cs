@@ -25,6 +25,8 @@ public sealed class Emitter : Renderer, IAnimated
         }
     }
 
+    internal override bool HasPicture => particles.Count > 0;
+
     ref int IAnimated.Slot => ref animationSlot;
 
     /// <summary>Starts this emitter and those beneath it, or lets paused ones go on.</summary>

@@ -97,7 +97,7 @@ internal sealed class ContactSystem : WorldSystem
             grid?.Clear();
         for (var i = 0; i < triggers.Length; i++)
             if (triggers[i] is { } trigger)
-                grids[trigger.Object.Layer]?.Add(trigger.Measure());
+                grids[trigger.Layer]?.Add(trigger.Measure());
 
         foreach (var (first, second) in pairs)
         {

@@ -14,12 +14,15 @@ public abstract class Trigger : Component
     /// <summary>New each time the trigger is switched on.</summary>
     internal int Serial { get; private set; }
 
+    /// <summary>The layer that its object was on when the trigger was switched on.</summary>
+    internal int Layer { get; private set; }
+
     /// <summary>Lets triggers on two different layers meet.</summary>
     public static void PairLayers(int first, int second) => World.Current.System<ContactSystem>().Pair(first, second);
 
     internal abstract Shape Measure();
 
-    protected override void OnEnabled() => Serial = World.Current.System<ContactSystem>().Add(this);
+    protected override void OnEnabled() => (Layer, Serial) = (Object.Layer, World.Current.System<ContactSystem>().Add(this));
 
     protected override void OnDisabled() => World.Current.System<ContactSystem>().Remove(this);
 }

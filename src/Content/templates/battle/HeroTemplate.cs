@@ -5,6 +5,9 @@ internal static class HeroTemplate
 {
     public const float ChestHeight = 0.85f;
 
+    /// <summary>Six weapons at their full size would hide him.</summary>
+    private const float WeaponScale = 0.82f;
+
     public static PlayerController Build(SceneObject root)
     {
         root.Add(new SortingGroup { SortingLayer = (int)GameSortLayerType.人物层, SortingOrder = 1 });
@@ -74,7 +77,14 @@ internal static class HeroTemplate
 
     private static T Weapon<T>(string sheet, float muzzle) where T : WeaponBase, new() => Template.Build(sheet, weapon => weapon.Add(new T
     {
-        weaponImg = weapon.AddSprite(sheet + "/lv0", GameSortLayerType.人物层, order: 2),
-        gunPoint = weapon.AddChild("Muzzle", Actors.Pixels(muzzle, 0)).Transform,
+        weaponImg = Picture(weapon, sheet),
+        gunPoint = weapon.AddChild("Muzzle", Actors.Pixels(muzzle * WeaponScale, 0)).Transform,
     })).Get<T>()!;
+
+    private static SpriteRenderer Picture(SceneObject weapon, string sheet)
+    {
+        var picture = weapon.AddChild("Picture");
+        picture.Transform.LocalScale = new Vector2(WeaponScale);
+        return picture.AddSprite(sheet + "/lv0", GameSortLayerType.人物层, order: 2);
+    }
 }

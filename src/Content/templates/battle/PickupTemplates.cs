@@ -24,6 +24,7 @@ public static class PickupTemplates
         // The rarer things must not be buried under a field of gems.
         var isGem = item is Item_Experience;
         var picture = root.AddSprite("pickups/" + look, GameSortLayerType.地面物品层, order: isGem ? 0 : 1);
+        root.Transform.LocalScale = new Vector2(isGem ? 0.72f : 1);
         root.AddCircle(isGem ? ObjectLayer.Experience : ObjectLayer.Pickup, 0.3f);
         (item.getSpeed_Out, item.outSideDis, item.getSpeed_In) = (0.14f, 0.8f, isGem ? 0.8f : 0.25f);
         (item as Item_Gold)?.spriteRenderer = picture;

@@ -118,13 +118,13 @@ public static class HudTemplates
         {
             text = number.AddChild("Text", new Vector2(0, 1)).Add(new WorldText
             {
-                Size = 42,
+                Size = 34,
                 Outline = Palette.Ink,
                 SortingLayer = (int)GameSortLayerType.飘字,
             }),
             normalColor = Color.White,
             criticalColor = Palette.Gold,
-            timeToFade = 0.15f,
+            timeToFade = 0.1f,
             moveValue = 0.2f,
             scaleValue = 0.6f,
         }).Hidden();
