@@ -73,8 +73,14 @@ public sealed partial class Monkey
         var panel = game.Services.Adverts.Panel!;
         while (!panel.IsFinished && !panel.IsGone)
             Step();
-        if (!panel.IsGone)
-            Click(GameDriver.PointOf(panel.CloseButton));
+        if (panel.IsGone)
+            return;
+
+        // The game hears of the advert's end a frame later, and a second click may get in before that.
+        Tap(GameDriver.PointOf(panel.CloseButton));
+        if (dice.Chance(0.3))
+            Tap(GameDriver.PointOf(dice.Pick(Widgets.All())));
+        Step();
     }
 
     /// <summary>Mostly a widget that is in reach, but now and then one that is covered.</summary>

@@ -12,11 +12,15 @@ internal sealed class PointerRouter
     public void Route(UiSystem ui)
     {
         var inputs = World.Current.Input.PointerEvents;
+        var wasCovered = World.Current.IsCovered;
         for (var i = 0; i < inputs.Count; i++)
         {
             if (!pointers.TryGetValue(inputs[i].PointerId, out var pointer))
                 pointers[inputs[i].PointerId] = pointer = new Pointer(inputs[i].PointerId);
-            Route(inputs[i], pointer, ui.HitTest(inputs[i].Position)?.Object);
+
+            // The game learns how a cover's screen ended only in the next frame, and must not be clicked before that.
+            var isJustUncovered = wasCovered && !World.Current.IsCovered;
+            Route(inputs[i], pointer, isJustUncovered ? null : ui.HitTest(inputs[i].Position)?.Object);
         }
 
         RouteKeys();

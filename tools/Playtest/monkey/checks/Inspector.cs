@@ -14,12 +14,16 @@ public sealed class Inspector(GameDriver game)
     /// <summary>The one error that is expected, and only of a service that was made to fail.</summary>
     private const string AnalyticsComplaint = "The analytics service can't be used";
 
+    /// <summary>Game time for the bodies and the opened boxes of a run that was left to fade away.</summary>
+    private const float DyingSeconds = 2.1f;
+
     private const int Second = World.StepsPerSecond;
 
     private readonly Dictionary<string, long> troubleSince = [];
     private Pulse lastPulse;
     private int framesFrozen;
     private int framesInLobby;
+    private float secondsInLobby;
     private bool hasAnalyticsFailed;
 
     public GrowthCheck Growth { get; } = new(game);
@@ -50,6 +54,9 @@ public sealed class Inspector(GameDriver game)
 
     private static bool Freezes(Mox_AWindow window) => window is Panel_Pause or Panel_Magnet or Panel_BuffChoose or Panel_Finish or Panel_Fail;
 
+    private static bool BelongsToFight(Component part) => part is ItemBase or BulletObj or ThrowBaseObj
+        || (part is not MonsterSpawn && part.GetType().Namespace == typeof(MonsterSpawn).Namespace);
+
     private static void InspectPositions(Transform node)
     {
         if (!node.Object.IsActive)
@@ -76,12 +83,13 @@ public sealed class Inspector(GameDriver game)
     private void InspectLobby(Mox_AWindow[] windows, Pulse pulse)
     {
         var inLobby = game.IsShown<Panel_GameMainWindow>();
-        framesInLobby = inLobby ? framesInLobby + 1 : 0;
+        (framesInLobby, secondsInLobby) = inLobby ? (framesInLobby + 1, secondsInLobby + Clock.Delta) : (0, 0);
         Forbid(inLobby == game.IsShown<Panel_Game>(), "the lobby and the HUD together, or neither");
         Forbid(inLobby && game.LiveEnemies.Any(), "enemies behind the lobby");
         Forbid(inLobby && MonsterSpawn.Instance.runState == MonsterSpawn.RuningState.running, "a spawner behind the lobby");
         Forbid(framesInLobby > 1 && (Waves.IsUndecided || pulse.Countdown != lastPulse.Countdown), "a countdown behind the lobby");
-        Forbid(inLobby && windows.Any(it => it is RunPopup or Panel_Pause or Panel_BossWarning), "a run's window over the lobby", Second);
+        Forbid(inLobby && windows.Any(it => it is RunPopup or Panel_Pause or Panel_BossWarning && it.IsAtRest),
+            "a run's window over the lobby", graceFrames: 2);
         Forbid(!inLobby && windows.Any(it => it is Panel_FixedBoard or Panel_OfflineExperience), "a lobby's window over a run");
     }
 
@@ -90,6 +98,7 @@ public sealed class Inspector(GameDriver game)
         var isPlaying = game.IsShown<Panel_Game>() && Clock.Delta > 0 && !windows.Any(it => it is RunPopup);
         var isBetweenWaves = !Waves.IsUndecided || (Waves.countDown == 0 && !game.LiveEnemies.Any(it => it.IsBoss));
         Forbid(isPlaying && isBetweenWaves, "a run with no wave, no boss and no window", 6 * Second);
+        Forbid(game.IsOpen<Panel_BuffChoose>() && !Panel_BuffChoose.Window.GetLoader().Any(it => it.IsLive), "a deal without a card");
         Forbid(windows.Count(it => it is Panel_Finish or RunSummaryPopup) > 1, "a wave with two outcomes");
         Forbid(Waves.IsUndecided && windows.Any(it => it is Panel_Finish or RunSummaryPopup), "a wave behind its result");
     }
@@ -107,7 +116,8 @@ public sealed class Inspector(GameDriver game)
 
         var awaitsStore = game.Services.Store.State == ServiceState.Stalled;
         Forbid(!awaitsStore && Widgets.InReach().Count == 0, "no button can be pressed", 10 * Second);
-        Forbid(framesInLobby > 3 * Second && Clock.Delta > 0 && Scene.Find<MonsterBase>() is { isDeath: false }, "an unlisted enemy behind the lobby");
+        if (secondsInLobby > DyingSeconds && Scene.FindAll<Component>().Find(BelongsToFight) is { } left)
+            throw new GameFault($"a {left.GetType().Name} ({left.Object.Name}) behind the lobby");
     }
 
     /// <summary>Fails once a trouble has lasted for longer than its grace.</summary>

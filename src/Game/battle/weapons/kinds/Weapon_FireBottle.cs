@@ -33,7 +33,8 @@ public sealed class Weapon_FireBottle : WeaponBase
 
     private IEnumerator ThrowBottles(Vector2 dir)
     {
-        for (var i = 0; i < __SingleConfig.bottleCount + bulletCountByGain; i++)
+        // A volley ends with the wave, or its last bottles would miss the sweep and burn on behind the lobby.
+        for (var i = 0; isWeaponEnable && i < __SingleConfig.bottleCount + bulletCountByGain; i++)
         {
             var data = ThrowController.Instance.GetFreeThrowData();
             data.Init(ThrowType.Bottle, currentLv, gunPoint.Position, dir, currentAttack, attribute_CriticalDamage, attribute_CriticalChance);

@@ -18,5 +18,7 @@ public sealed class Panel_BossWarning : Mox_AWindow
 
     protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Normal);
 
+    protected override void OnInit() => EventNameDataBase.LevelEnd.Listen(Hide);
+
     protected override void OnBeforeShow(Mox_WindowParam? showData) => Warning();
 }
