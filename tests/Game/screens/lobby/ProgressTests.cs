@@ -21,7 +21,8 @@ public sealed class ProgressTests : LobbyTest
 
         tab.AddExperience(80 + 100 + 49, 0);
         Advance(2);
-        Assert.Equal(((4, 54), "54/120(45%)", "124"), (Standing, tab.rankExperienceLoader.detial.Text, tab.lifeValue.value.Text));
+        var life = (100 + ConfigController.Instance.GetRankConfig().GetRankData(4)!.lifeValue).ToText();
+        Assert.Equal(((4, 54), "54/120(45%)", life), (Standing, tab.rankExperienceLoader.detial.Text, tab.lifeValue.value.Text));
         Assert.Equal(0.45f, tab.rankExperienceLoader.bar.Fill, 0.001f);
     }
 
