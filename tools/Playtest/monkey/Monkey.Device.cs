@@ -73,8 +73,9 @@ public sealed partial class Monkey
         var jump = TimeSpan.FromSeconds(dice.Next(reach) * dice.Pick(1, 1, -1));
         Note($"move the clock by {jump}");
         Host.Setup.Calendar.Advance(jump);
+        var offset = TimeSpan.FromHours(dice.Next(-12, 13));
         if (dice.Chance(0.1))
-            Host.Setup.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Abroad", TimeSpan.FromHours(dice.Next(-12, 13)), null, null);
+            Host.Setup.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Abroad", offset, null, null);
     }
 
     private void UpsetServices() => UpsetServices(game);

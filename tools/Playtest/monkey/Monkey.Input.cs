@@ -50,7 +50,8 @@ public sealed partial class Monkey
             Report(dice.Pick(PointerAction.Release, PointerAction.Cancel), to);
     }
 
-    private void TurnWheel() => Host.World.Input.Report(new PointerInput(PointerAction.Wheel, dice.ScreenPoint(), Wheel: dice.Next(-9, 10)));
+    private void TurnWheel() =>
+        Host.World.Input.Report(new PointerInput(PointerAction.Wheel, dice.ScreenPoint(), Wheel: dice.Next(-9, 10)));
 
     private void FlipKey()
     {
@@ -62,7 +63,8 @@ public sealed partial class Monkey
     /// <summary>Makes for the Battle tab's buttons, which random clicks alone find too seldom.</summary>
     private void StartRun()
     {
-        Click(GameDriver.PointOf(game.Window<Panel_GameMainWindow>().menuItems.Find(it => it.menuType == GameMainPanelType.Battle)!.clickBtn));
+        var bar = game.Window<Panel_GameMainWindow>().menuItems;
+        Click(GameDriver.PointOf(bar.Find(it => it.menuType == GameMainPanelType.Battle)!.clickBtn));
         Step(dice.Next(40));
         var tab = Panel_BattleWindow.instance!;
         Click(GameDriver.PointOf(tab.continueGameButton.IsLive && dice.Chance(0.9) ? tab.continueGameButton : tab.newGameButton));
@@ -107,5 +109,6 @@ public sealed partial class Monkey
         Report(PointerAction.Release, point, finger);
     }
 
-    private void Report(PointerAction action, Vector2 point, int finger = 0) => Host.World.Input.Report(new PointerInput(action, point, finger));
+    private void Report(PointerAction action, Vector2 point, int finger = 0) =>
+        Host.World.Input.Report(new PointerInput(action, point, finger));
 }

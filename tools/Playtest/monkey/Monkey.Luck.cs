@@ -9,6 +9,27 @@ public sealed partial class Monkey
         WaveController.Instance.countDown = Math.Min(WaveController.Instance.countDown, dice.Next(4));
     }
 
+    /// <summary>Ends the wave, and makes cards, clicks and blows fall in the few frames around its result.</summary>
+    private void CrowdTheWavesEnd()
+    {
+        Note("crowd the wave's end");
+        WaveController.Instance.countDown = 0;
+        while (IsFighting && MonsterSpawn.Instance.runState == MonsterSpawn.RuningState.running)
+            Step();
+        game.LiveEnemies.FirstOrDefault(it => it.IsBoss && IsFighting)?.Kill();
+
+        Action[] blows = [ClickWidget, ClickWidget, DoubleClickWidget, HurtHero, LevelUp, LevelUp];
+        Step(World.StepsPerSecond - dice.Pick(0, 1, 2, 3, 10, 20));
+        for (var i = dice.Next(4); i >= 0 && IsRunning; i--)
+            dice.Pick(blows)();
+    }
+
+    private void LevelUp()
+    {
+        Note("level up");
+        LevelController.Instance.AddExperience(LevelController.Instance.maxExperience);
+    }
+
     private void DropPickup()
     {
         var id = dice.Pick(ConfigController.Instance.GetItemConfig().itemList).id;

@@ -37,6 +37,7 @@ public sealed partial class Monkey
             new(JumpClock, () => IsFighting ? 0.2 : 1),
             new(UpsetServices, () => game.Services.Store.State == StandIns.ServiceState.Stalled ? 3 : 0.6),
             new(HurryWave, () => IsFighting ? 2 * meddling + (IsNearBoss ? 2 : 0) : 0),
+            new(CrowdTheWavesEnd, () => IsFighting ? meddling : 0),
             new(DropPickup, () => IsRunning ? meddling : 0),
             new(HurtHero, () => IsFighting ? meddling / 4 : 0),
             new(HealHero, () => IsFighting ? meddling : 0),

@@ -15,8 +15,9 @@ internal static class MonkeyCommand
         }
         catch (Exception failure)
         {
+            var cause = failure is GameFault ? failure.Message : failure.ToString();
             Console.Error.WriteLine($"The last moves:\n{string.Join('\n', monkey.LastMoves)}");
-            Console.Error.WriteLine($"FAILED seed {seed} frame {monkey.Frame}: {(failure is GameFault ? failure.Message : failure)}");
+            Console.Error.WriteLine($"FAILED seed {seed} frame {monkey.Frame}: {cause}");
             return 1;
         }
 

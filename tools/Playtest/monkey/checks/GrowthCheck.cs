@@ -89,7 +89,8 @@ public sealed class GrowthCheck(GameDriver game)
 
     // These differ in size, so each counts as one object.
     private static bool IsPartOfMapOrWeapon(SceneObject part) => part.Transform.Parent is { } parent
-        && (parent.Object.GetInParents<WeaponBase>() is not null || parent.Parent?.Object.GetInParents<MapController>() is not null);
+        && (parent.Object.GetInParents<WeaponBase>() is not null
+            || parent.Parent?.Object.GetInParents<MapController>() is not null);
 
     private static Dictionary<Family, Head> CountFamilies(bool activeOnly = false)
     {

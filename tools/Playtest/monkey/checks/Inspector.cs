@@ -3,7 +3,7 @@ using Holdout.StandIns;
 namespace Holdout.Playtest;
 
 /// <summary>What must hold after every frame of one launch.</summary>
-public sealed class Inspector(GameDriver game)
+public sealed partial class Inspector(GameDriver game)
 {
     /// <summary>Frames between two walks through the whole scene.</summary>
     private const int WalkInterval = 15;
@@ -13,9 +13,6 @@ public sealed class Inspector(GameDriver game)
 
     /// <summary>The one error that is expected, and only of a service that was made to fail.</summary>
     private const string AnalyticsComplaint = "The analytics service can't be used";
-
-    /// <summary>Game time for the bodies and the opened boxes of a run that was left to fade away.</summary>
-    private const float DyingSeconds = 2.1f;
 
     private const int Second = World.StepsPerSecond;
 
@@ -36,7 +33,8 @@ public sealed class Inspector(GameDriver game)
         var windows = UIManager.Instance.GetAllShownWindows() ?? [];
         var pulse = new Pulse(Waves.countDown, game.Hero.Transform.Position, game.Hero.nowlife);
         hasAnalyticsFailed |= game.Services.Analytics.State != ServiceState.Working;
-        game.Host.Errors.RemoveAll(it => hasAnalyticsFailed && it.Message.StartsWith(AnalyticsComplaint, StringComparison.Ordinal));
+        if (hasAnalyticsFailed)
+            game.Host.Errors.RemoveAll(it => it.Message.StartsWith(AnalyticsComplaint, StringComparison.Ordinal));
         if (game.Host.Errors is [var error, ..])
             throw new GameFault($"an unexpected error: {error.Message}\n{error.StackTrace}");
 
@@ -52,20 +50,8 @@ public sealed class Inspector(GameDriver game)
 
     private static bool IsNumber(Vector2 point) => float.IsFinite(point.X + point.Y);
 
-    private static bool Freezes(Mox_AWindow window) => window is Panel_Pause or Panel_Magnet or Panel_BuffChoose or Panel_Finish or Panel_Fail;
-
-    private static bool BelongsToFight(Component part) => part is ItemBase or BulletObj or ThrowBaseObj
-        || (part is not MonsterSpawn && part.GetType().Namespace == typeof(MonsterSpawn).Namespace);
-
-    private static void InspectPositions(Transform node)
-    {
-        if (!node.Object.IsActive)
-            return;
-        if (!IsNumber(node.Position))
-            throw new GameFault($"the position of {node.Parent?.Object.Name}/{node.Object.Name} is not a number");
-        for (var i = 0; i < node.Children.Count; i++)
-            InspectPositions(node.Children[i]);
-    }
+    private static bool Freezes(Mox_AWindow window) =>
+        window is Panel_Pause or Panel_Magnet or Panel_BuffChoose or Panel_Finish or Panel_Fail;
 
     private void InspectFreeze(Mox_AWindow[] windows, Pulse pulse)
     {
@@ -75,7 +61,7 @@ public sealed class Inspector(GameDriver game)
 
         var mustStand = windows.Any(it => Freezes(it) && it.IsAtRest);
         framesFrozen = mustStand ? framesFrozen + 1 : 0;
-        var hasMoved = pulse.Countdown != lastPulse.Countdown || pulse.Position != lastPulse.Position || pulse.Life < lastPulse.Life;
+        var hasMoved = pulse with { Life = lastPulse.Life } != lastPulse || pulse.Life < lastPulse.Life;
         Forbid(mustStand && Clock.Scale > 0, "a running game behind a freezing window");
         Forbid(framesFrozen > FreezingFrames && hasMoved, "the hero or the countdown changes behind a freezing window");
     }
@@ -87,7 +73,8 @@ public sealed class Inspector(GameDriver game)
         Forbid(inLobby == game.IsShown<Panel_Game>(), "the lobby and the HUD together, or neither");
         Forbid(inLobby && game.LiveEnemies.Any(), "enemies behind the lobby");
         Forbid(inLobby && MonsterSpawn.Instance.runState == MonsterSpawn.RuningState.running, "a spawner behind the lobby");
-        Forbid(framesInLobby > 1 && (Waves.IsUndecided || pulse.Countdown != lastPulse.Countdown), "a countdown behind the lobby");
+        Forbid(framesInLobby > 1 && (Waves.IsUndecided || pulse.Countdown != lastPulse.Countdown),
+            "a countdown behind the lobby");
         Forbid(inLobby && windows.Any(it => it is RunPopup or Panel_Pause or Panel_BossWarning && it.IsAtRest),
             "a run's window over the lobby", graceFrames: 2);
         Forbid(!inLobby && windows.Any(it => it is Panel_FixedBoard or Panel_OfflineExperience), "a lobby's window over a run");
@@ -98,26 +85,10 @@ public sealed class Inspector(GameDriver game)
         var isPlaying = game.IsShown<Panel_Game>() && Clock.Delta > 0 && !windows.Any(it => it is RunPopup);
         var isBetweenWaves = !Waves.IsUndecided || (Waves.countDown == 0 && !game.LiveEnemies.Any(it => it.IsBoss));
         Forbid(isPlaying && isBetweenWaves, "a run with no wave, no boss and no window", 6 * Second);
-        Forbid(game.IsOpen<Panel_BuffChoose>() && !Panel_BuffChoose.Window.GetLoader().Any(it => it.IsLive), "a deal without a card");
+        Forbid(game.IsOpen<Panel_BuffChoose>() && !Panel_BuffChoose.Window.GetLoader().Any(it => it.IsLive),
+            "a deal without a card");
         Forbid(windows.Count(it => it is Panel_Finish or RunSummaryPopup) > 1, "a wave with two outcomes");
         Forbid(Waves.IsUndecided && windows.Any(it => it is Panel_Finish or RunSummaryPopup), "a wave behind its result");
-    }
-
-    private void InspectScene()
-    {
-        foreach (var root in Scene.Roots)
-            InspectPositions(root);
-        game.Host.World.Draw();
-        Growth.NotePeaks();
-
-        // The pop-ups of a busy monkey may be caught moving several times in a row, but not for this long.
-        foreach (var window in UIManager.Instance.Root.Object.GetAllInChildren(new List<Mox_AWindow>(), includeInactive: true))
-            Forbid(window.IsLock && !game.Host.World.IsCovered, $"{window.GetType().Name} is locked for good", 10 * Second);
-
-        var awaitsStore = game.Services.Store.State == ServiceState.Stalled;
-        Forbid(!awaitsStore && Widgets.InReach().Count == 0, "no button can be pressed", 10 * Second);
-        if (secondsInLobby > DyingSeconds && Scene.FindAll<Component>().Find(BelongsToFight) is { } left)
-            throw new GameFault($"a {left.GetType().Name} ({left.Object.Name}) behind the lobby");
     }
 
     /// <summary>Fails once a trouble has lasted for longer than its grace.</summary>
@@ -130,8 +101,11 @@ public sealed class Inspector(GameDriver game)
         }
 
         troubleSince.TryAdd(trouble, Clock.Frame);
-        if (Clock.Frame - troubleSince[trouble] >= graceFrames)
-            throw new GameFault($"{trouble} (shown: {string.Join(", ", UIManager.Instance.GetAllShownWindows()?.Select(it => it.GetType().Name) ?? [])})");
+        if (Clock.Frame - troubleSince[trouble] < graceFrames)
+            return;
+
+        var shown = UIManager.Instance.GetAllShownWindows() ?? [];
+        throw new GameFault($"{trouble} (shown: {string.Join(", ", shown.Select(it => it.GetType().Name))})");
     }
 
     private readonly record struct Pulse(int Countdown, Vector2 Position, float Life);
