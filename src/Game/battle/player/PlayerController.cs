@@ -79,6 +79,7 @@ public sealed class PlayerController : PlayerBase
         GameUIResponse.OnPlayerMove += OnPlayerMove;
         GameUIResponse.OnPlayerBeginMove += OnPlayerBeginMove;
         GameUIResponse.OnPlayerEndMove += OnPlayerEndMove;
+        GameResponse.OnLoadMap += StepOntoMap;
     }
 
     protected override void OnFirstFrame() => PlayAnime("idle", isLoop: true);
@@ -88,6 +89,9 @@ public sealed class PlayerController : PlayerBase
         ReadKeyboard();
         LifeRevert();
     }
+
+    // The keys walk him behind the lobby too, where before the first run no map keeps him in.
+    private void StepOntoMap(WaveType stage) => Transform.Position = CheckLimit(Transform.Position.X, Transform.Position.Y);
 
     private void Lose()
     {

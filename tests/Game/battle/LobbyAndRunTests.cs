@@ -5,8 +5,8 @@ using Holdout.Playtest;
 
 namespace Holdout.Tests.Game.Battle;
 
-/// <summary>Leaving at an awkward moment brings nothing of the run into the lobby.</summary>
-public sealed class LeavingARunTests
+/// <summary>Nothing spills between a run and the lobby, however awkward the moment.</summary>
+public sealed class LobbyAndRunTests
 {
     [Fact]
     public void TheBossWarningStaysBehind()
@@ -46,6 +46,17 @@ public sealed class LeavingARunTests
         game.Settle();
         Assert.True(WaveController.Instance.IsUndecided);
         Assert.False(game.IsShown<Panel_GameMainWindow>());
+    }
+
+    [Fact]
+    public void KeysHeldInTheLobbyDoNotStartTheRunOffTheMap()
+    {
+        using var game = TestGame.InLobby();
+        game.Host.SetKey(Key.D, down: true);
+        game.Advance(10);
+        game.Host.SetKey(Key.D, down: false);
+        game.StartNewGame();
+        Assert.True(game.Hero.Transform.Position.X < MapController.Instance.RightLimit);
     }
 
     private static void Leave(TestGame game)
