@@ -40,7 +40,7 @@ internal static class HeroTemplate
         return new WeaponController
         {
             faceTarget = body,
-            __1__firstHand = Hand(0, 0.55f),
+            __1__firstHand = Hand(0.85f, 0.65f),
             __2__LeftHand = Hand(-1, 0.7f),
             __2__RightHand = Hand(1, 0.7f),
             __3__LeftHand = Hand(-1.1f, 0.6f),

@@ -33,20 +33,24 @@ public static class ShotTemplates
         bullet.AddCircle(ObjectLayer.PlayerAttack, radius);
         bullet.Add<BulletObj>();
         if (trail > 0)
-            bullet.Add(new Trail
-            {
-                Sprite = Sprite.Named("fx/streak"),
-                Color = Palette.Fire.WithAlpha(0.8f),
-                Width = trail,
-                SortingLayer = (int)GameSortLayerType.子弹层,
-                SortingOrder = -1,
-            });
+            bullet.Add(Tail(Palette.Fire.WithAlpha(0.8f), trail, seconds: 0.1f));
     });
+
+    private static Trail Tail(Color color, float width, float seconds) => new()
+    {
+        Sprite = Sprite.Named("fx/streak"),
+        Color = color,
+        Width = width,
+        Seconds = seconds,
+        SortingLayer = (int)GameSortLayerType.子弹层,
+        SortingOrder = -1,
+    };
 
     private static void Flame(SceneObject flame)
     {
         flame.AddCircle(ObjectLayer.PlayerAttack, 0.55f);
         flame.Add<BulletObj>();
+        flame.Add(Tail(Palette.Ember.WithAlpha(0.7f), width: 1.1f, seconds: 0.2f));
         var frames = Enumerable.Range(0, 4).Select(frame => Sprite.Named($"shots/flame{frame}")).ToArray();
         var picture = flame.AddChild("Picture");
         picture.AddSprite("shots/flame0", GameSortLayerType.子弹层);
