@@ -36,13 +36,29 @@ internal static class EffectTemplates
 
     private static ParticleStyle Sparks(int count, Spread speed, float size) => Style("spark") with
     {
-        Burst = count, Life = (0.15f, 0.28f), Speed = speed, Drag = 5, FacesHeading = true, Size = size, EndSize = 0.3f, StartColor = Palette.Fire,
+        Burst = count,
+        Life = (0.15f, 0.28f),
+        Speed = speed,
+        Drag = 5,
+        FacesHeading = true,
+        Size = size,
+        EndSize = 0.3f,
+        StartColor = Palette.Fire,
     };
 
     private static ParticleStyle Puffs(int count, float radius, Color color) => Style("smoke") with
     {
-        Burst = count, Radius = radius, Life = (0.4f, 0.7f), Speed = (0.5f, 1.2f), Drag = 4, Size = (0.7f, 1.1f), EndSize = 1.5f,
-        Angle = (0, 360), Spin = (-60, 60), StartColor = color, Fade = 0.7f,
+        Burst = count,
+        Radius = radius,
+        Life = (0.4f, 0.7f),
+        Speed = (0.5f, 1.2f),
+        Drag = 4,
+        Size = (0.7f, 1.1f),
+        EndSize = 1.5f,
+        Angle = (0, 360),
+        Spin = (-60, 60),
+        StartColor = color,
+        Fade = 0.7f,
     };
 
     private static ParticleStyle Ring(float radius, Color color) =>
@@ -50,8 +66,15 @@ internal static class EffectTemplates
 
     private static ParticleStyle Flames(float rate, float radius) => Style("flame") with
     {
-        Burst = 2, Rate = rate, Radius = radius, Life = (0.35f, 0.55f), Speed = (1.2f, 2), Heading = (80, 100), EndSize = 0.4f,
-        StartColor = Palette.Gold, EndColor = Color.Hex(0xff5a1e),
+        Burst = 2,
+        Rate = rate,
+        Radius = radius,
+        Life = (0.35f, 0.55f),
+        Speed = (1.2f, 2),
+        Heading = (80, 100),
+        EndSize = 0.4f,
+        StartColor = Palette.Gold,
+        EndColor = Color.Hex(0xff5a1e),
     };
 
     private static Template Muzzle(string name, string sprite, float size) =>
