@@ -26,11 +26,21 @@ public sealed class GrowthCheck(GameDriver game)
     private readonly HashSet<Transform> nodesAtLaunch = [.. AllNodes];
     private readonly Dictionary<Family, int> peaks = [];
     private bool hasSeenRun;
+    private int pooled;
 
     public bool IsCensusDue => hasSeenRun && game.IsShown<Panel_GameMainWindow>() && !game.Host.World.IsCovered
         && Panel_GameMainWindow.instance!.GetCurSelectingPanelType() == GameMainPanelType.Battle;
 
     private static IEnumerable<Transform> AllNodes => Scene.Roots.SelectMany(root => root.SelfAndDescendants());
+
+    /// <summary>A crowd of markers can come and go between two regular looks, so a pool that has grown gets one at once.</summary>
+    public void WatchPools()
+    {
+        var size = ObjectPoolController.Instance.Transform.Children.Sum(pool => pool.Children.Count);
+        if (size != pooled)
+            NotePeaks();
+        pooled = size;
+    }
 
     public void NotePeaks()
     {

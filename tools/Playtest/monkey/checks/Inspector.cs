@@ -44,6 +44,7 @@ public sealed partial class Inspector(GameDriver game)
         InspectLobby(windows, pulse);
         InspectProgress(windows);
         lastPulse = pulse;
+        Growth.WatchPools();
         if (Clock.Frame % WalkInterval == 0)
             InspectScene();
     }
