@@ -1,4 +1,5 @@
 using System.Globalization;
+using Holdout.Game.Data;
 using Holdout.Game.Screens;
 using Holdout.Game.UI;
 
@@ -21,7 +22,7 @@ public sealed class ProgressTests : LobbyTest
 
         tab.AddExperience(80 + 100 + 49, 0);
         Advance(2);
-        var life = (100 + ConfigController.Instance.GetRankConfig().GetRankData(4)!.lifeValue).ToText();
+        var life = $"{100 + ConfigController.Instance.GetRankConfig().GetRankData(4)!.lifeValue}";
         Assert.Equal(((4, 54), "54/120(45%)", life), (Standing, tab.rankExperienceLoader.detial.Text, tab.lifeValue.value.Text));
         Assert.Equal(0.45f, tab.rankExperienceLoader.bar.Fill, 0.001f);
     }
