@@ -26,7 +26,8 @@ public sealed class RunRecord
     public void Watch(GameDriver game)
     {
         var totals = GamePlayingDataController.Instance;
-        (Wave, Level, Kills, Gold) = (WaveController.Instance.WaveNum, LevelController.Instance.level, totals.KillValue, totals.GoldValue);
+        (Wave, Level) = (WaveController.Instance.WaveNum, LevelController.Instance.level);
+        (Kills, Gold) = (totals.KillValue, totals.GoldValue);
         Seconds += Clock.Delta;
         FirstLevelUp ??= Level > 1 ? Seconds : null;
         LowestLife = Math.Min(LowestLife, game.IsShown<Panel_Fail>() ? 0 : game.Hero.nowlife / game.Hero.maxlife);
