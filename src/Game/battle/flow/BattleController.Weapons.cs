@@ -3,7 +3,7 @@ namespace Holdout.Game.Battle;
 // What the weapons look up: training gains and upgrade rows. A negative level means the level in the backpack.
 public sealed partial class BattleController
 {
-    private static WeaponUpGradeConfig Upgrades => ConfigController.Instance.GetWeaponUpGradeConfig();
+    public static WeaponUpGradeConfig Upgrades => ConfigController.Instance.GetWeaponUpGradeConfig();
 
     public bool TryGetSkillGainData(int skillID, out SkillGainData? data)
     {
@@ -36,7 +36,7 @@ public sealed partial class BattleController
     public void GetFireSecondAndBulletBody(out int fireSecond, out float bulletBody, out float fireDamage, int forceLv) =>
         (fireSecond, fireDamage, bulletBody, _) = Row<Single_UpGradeConfig_喷火器>(WeaponType.喷火器, forceLv);
 
-    public T Row<T>(WeaponType type, int forceLv) where T : UpGradeRow
+    private static T Row<T>(WeaponType type, int forceLv) where T : UpGradeRow
     {
         var held = BackPackController.Instance.GetPlayerWeaponData(type);
         if (held is null)

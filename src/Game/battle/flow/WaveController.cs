@@ -27,6 +27,9 @@ public sealed class WaveController : SceneSingleton<WaveController>
     /// <summary>The wave can still be won or lost. A wave has one outcome, so nothing hurts the hero once it is over.</summary>
     public bool IsUndecided { get; private set; }
 
+    /// <summary>The boss is dead and the victory window is about to open.</summary>
+    public bool IsVictoryPending { get; private set; }
+
     public List<SingleWaveConfig> StageWaves => WaveConfig.WaveConfigsDic[waveType];
 
     private static GameData Saved => GameSaveController.Instance.GData;
@@ -68,7 +71,11 @@ public sealed class WaveController : SceneSingleton<WaveController>
     }
 
     /// <summary>Stops the countdown and whatever ending is under way.</summary>
-    public void ExitWave() => StopRoutines();
+    public void ExitWave()
+    {
+        StopRoutines();
+        IsVictoryPending = false;
+    }
 
     public void IsFinish()
     {
@@ -185,10 +192,11 @@ public sealed class WaveController : SceneSingleton<WaveController>
 
     private IEnumerator Finish_Set()
     {
-        countDown = 0;
+        (countDown, IsVictoryPending) = (0, true);
         WaveEnd.Raise();
         Monster_SetDeath.Raise();
         yield return Utils.Coroutines.waiteSecond1;
+        IsVictoryPending = false;
         UIManager.Instance.ShowWindow(WaveNum == BossWave ? typeof(Panel_Finish_Victory) : typeof(Panel_Finish));
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -10,6 +11,7 @@ public static class TableReader
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ResourceConverter(), new CurveConverter() },
@@ -20,6 +22,7 @@ public static class TableReader
         try
         {
             var table = JsonSerializer.Deserialize<T>(json ?? throw new TableException("the file is missing"), Options);
+            RefuseNullRows(Encoding.UTF8.GetBytes(json));
             (table ?? throw new TableException("the file holds no table")).Process();
             return table;
         }
@@ -41,6 +44,15 @@ public static class TableReader
             App.Abort($"{path}.json: {failure.Message}");
             return null;
         }
+    }
+
+    // The serializer checks fields for null, but not the entries of a list.
+    private static void RefuseNullRows(ReadOnlySpan<byte> json)
+    {
+        var reader = new Utf8JsonReader(json, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip });
+        for (var previous = JsonTokenType.None; reader.Read(); previous = reader.TokenType)
+            if (reader.TokenType == JsonTokenType.Null && previous != JsonTokenType.PropertyName)
+                throw new TableException($"the row in line {json[..(int)reader.TokenStartIndex].Count((byte)'\n') + 1} is null");
     }
 
     private sealed class ResourceConverter : JsonConverterFactory

@@ -30,6 +30,7 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
     public RuningState runState { get; private set; } = RuningState.stopping;
 
     private static ObjectPoolController Pools => ObjectPoolController.Instance;
+    private static BossConfig bossCongif => ConfigController.Instance.GetBossConfig();
     private static Camera GameCamera => PlayerCamController.Instance.mGameCamera;
 
     /// <summary>Where elites and bosses appear: centred, two thirds up the screen.</summary>
@@ -70,7 +71,7 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
 
     public void InstantiateBoss(Action? actionCallBack, WaveType waveType) => Announce(Entrance, () =>
     {
-        var boss = Pools.GetBoss(ConfigController.Instance.GetBossConfig().waveTypeSpawnDic[waveType], 1);
+        var boss = Pools.GetBoss(bossCongif.waveTypeSpawnDic[waveType], 1);
         boss?.SetDeathCallBack(actionCallBack);
         return boss;
     });

@@ -10,6 +10,8 @@ public sealed class Weapon_FireBottle : WeaponBase
     private int bulletCountByGain;
     private float fireSecondByGain;
 
+    private static UpGradeConfig_燃烧瓶 __UpGradeConfig_Bottle => BattleController.Upgrades.燃烧瓶;
+
     public override void Shoot(IWeaponTarget? target) => Fire(Vector2.UnitY);
 
     protected override void OnCreate() => isWeaponActive = true;
@@ -17,7 +19,7 @@ public sealed class Weapon_FireBottle : WeaponBase
     protected override void ReadGains() =>
         (bulletCountByGain, fireSecondByGain) = ((int)Gain(TrainingSkill.Bottles), Gain(TrainingSkill.BottleSeconds));
 
-    protected override void ReadLevel(int level) => __SingleConfig = Battle.Row<Single_UpGradeConfig_燃烧瓶>(CurWeaponType, level);
+    protected override void ReadLevel(int level) => __SingleConfig = __UpGradeConfig_Bottle.targetConfig[level];
 
     protected override void Fire(Vector2 dir) => StartRoutine(ThrowBottles(dir));
 

@@ -17,15 +17,19 @@ public sealed class Weapon_Gatling : WeaponBase
     private int strikeCountByGain;
     private double hotTick;
 
+    private static UpGradeConfig_加特林 __UpGradeConfig_加特林 => BattleController.Upgrades.加特林;
+
+    private float shootTimeTick => 1 / shootSpeed;
+
     protected override void ReadGains() => strikeCountByGain = (int)Gain(TrainingSkill.GatlingPierces);
 
     protected override void ReadLevel(int level)
     {
-        shootSpeed = attribute_ShootSpeed * Battle.Row<Single_UpGradeConfig_加特林>(CurWeaponType, level).shootSpeedUp;
+        shootSpeed = attribute_ShootSpeed * __UpGradeConfig_加特林.targetConfig[level].shootSpeedUp;
         SetRate(shootSpeed);
 
         // Fast enough that one bullet has left the muzzle before the next.
-        moveSpeed = Math.Max(moveSpeed, bulletBodyLength * shootSpeed);
+        moveSpeed = Math.Max(moveSpeed, bulletBodyLength / shootTimeTick);
     }
 
     protected override void Fire(Vector2 dir)

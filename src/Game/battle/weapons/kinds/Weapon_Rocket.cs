@@ -10,10 +10,13 @@ public sealed class Weapon_Rocket : WeaponBase
     private float explosionRangeByGain;
     private float explosionValueByGain;
 
+    private static UpGradeConfig_火箭炮 __UpGradeConfig_Rocket => BattleController.Upgrades.火箭炮;
+
     protected override void ReadGains() =>
         (explosionRangeByGain, explosionValueByGain) = (Gain(TrainingSkill.RocketRange), Gain(TrainingSkill.RocketDamage));
 
-    protected override void ReadLevel(int level) => (explosionRange, _, explosionValue) = Battle.Row<Single_UpGradeConfig_火箭炮>(CurWeaponType, level);
+    protected override void ReadLevel(int level) =>
+        (explosionRange, _, explosionValue) = __UpGradeConfig_Rocket.targetConfig[level];
 
     protected override void Fire(Vector2 dir)
     {

@@ -112,6 +112,9 @@ public sealed class Panel_Game : Mox_AWindow
         m_JoyStick?.Released += OnJoystickReleased;
         OnClick(pasueButton, () =>
         {
+            // Leaving from the pause window now would throw away a stage that is already won.
+            if (WaveController.Instance.IsVictoryPending)
+                return;
             UIManager.Instance.ShowWindow<Panel_Pause>();
             Log.Info("点击了暂停");
         });

@@ -1,0 +1,142 @@
+using Holdout.Game.Battle;
+using Holdout.Game.Data;
+using Holdout.Game.Screens;
+using Holdout.Playtest;
+using Holdout.Tests.Enemies;
+
+namespace Holdout.Tests.Game.Battle;
+
+/// <summary>A run as a player has it: keys, joystick and buttons.</summary>
+public sealed class PlayedRunTests
+{
+    private static readonly Vector2 Thumb = new(0.5f, 0.25f);
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void KeysAndJoystickMoveTheHeroAtOneSpeedUpToTheMapsEdge(bool keys, bool joystick)
+    {
+        using var arena = new Arena();
+        var (host, hero) = (arena.Game.Host, arena.Game.Hero);
+        host.SetKey(Key.D, keys);
+        if (joystick)
+        {
+            host.Pointer(PointerAction.Press, Thumb * Display.Size);
+            host.Pointer(PointerAction.Move, Thumb * Display.Size + new Vector2(60, 0));
+        }
+
+        arena.Advance(1);
+        Assert.Equal(hero.maxMoveSpeed, arena.HeroPosition.X, hero.maxMoveSpeed / 20);
+
+        hero.maxMoveSpeed = 100;
+        arena.Advance(1.5);
+        var edge = MapController.Instance.RightLimit;
+        Assert.Equal(new Vector2(edge - hero.mBodyWidth / 2, 0), arena.HeroPosition);
+        Assert.Equal(edge, PlayerCamController.Instance.mGameCamera.View.Max.X, 0.01f);
+    }
+
+    [Fact]
+    public void FightLevelUpClearAWaveLeaveAndContinueAfterARelaunch()
+    {
+        using var game = TestGame.InLobby();
+        ConfigController.Instance.GetLevelConfig().levelConfig[0].experience = 1;
+        game.StartNewGame();
+        game.MakeImmortal();
+        game.AdvanceUntil(() => Arena.Active<Item_Experience>().Count > 0, "a kill");
+        Assert.NotEqual("0", Panel_Game.Hud.killNumText.Text);
+
+        WalkToAGem(game);
+        game.AdvanceUntil(game.IsOpen<Panel_BuffChoose>, "the cards");
+        game.StopLevelUps();
+        game.Click(Panel_BuffChoose.Window.GetLoader()[0].chooseButton);
+        game.Settle();
+        Assert.Equal(("2", 1f), (Panel_Game.Hud.levelText.Text, Clock.Scale));
+
+        game.ClearWave();
+        (game.Hero.nowlife, game.Hero.revert) = (7, 0);
+        game.Click(game.Window<Panel_Finish>().nextLevelButton);
+        game.AdvanceUntil(() => WaveController.Instance.IsUndecided, "the second wave");
+        Assert.Equal(("2", 7f), (Panel_Game.Hud.nowLevelText.Text, game.Hero.nowlife));
+
+        BackPackController.Instance.PlayerDataGrow(PlayerGrowType.血量, 2);
+        var loadout = Loadout();
+        game.Click(Panel_Game.Hud.pasueButton);
+        game.Click(game.Window<Panel_Pause>().backBtn);
+        using var again = game.Relaunch();
+        again.ContinueGame();
+
+        Assert.Equal(loadout, Loadout());
+        Assert.Equal((2, 2, again.Hero.maxlife),
+            (WaveController.Instance.WaveNum, LevelController.Instance.level, again.Hero.nowlife));
+        Assert.True(again.Hero.maxlife > ConfigController.Instance.GetPlayerDataConfig().maxlife);
+    }
+
+    [Fact]
+    public void TwoRevivesRestartTheWaveAndGoingHomeForgetsIt()
+    {
+        using var game = TestGame.InRun(wave: 3);
+        game.Advance(1);
+        var window = game.Window<Panel_Fail>();
+        for (var left = 2; left > 0; left--)
+        {
+            Die(game);
+            game.Click(window.reTryBtn);
+            game.WatchAdvert(toTheEnd: false);
+            game.Advance(1);
+            Assert.Equal((true, left, 0f), (window.IsAtRest, game.Save.WatchAd2ReliveCount, Clock.Scale));
+
+            game.Click(window.reTryBtn);
+            game.WatchAdvert();
+            game.Settle();
+            Assert.Equal((false, 1f, game.Hero.maxlife), (window.IsShown, Clock.Scale, game.Hero.nowlife));
+            Assert.Equal(WaveController.Instance.StageWaves[2].countDownTime, WaveController.Instance.countDown);
+        }
+
+        Die(game);
+        Assert.False(window.reTryBtn.Object.IsActive);
+        game.Click(window.backToTheMenuBtnByNonRelive);
+        Assert.Equal((1, true), (game.Save.WaveNum, game.IsShown<Panel_GameMainWindow>()));
+    }
+
+    [Fact]
+    public void ADodgeAvoidsAHitAndLifeComesBackEachSecond()
+    {
+        using var arena = new Arena();
+        var hero = arena.Game.Hero;
+        hero.dodge = 101;
+        hero.OnHurt(1000);
+        hero.dodge = 0;
+        hero.OnHurt(1000);
+        Assert.Equal(1000, arena.DamageTaken);
+
+        hero.revert = 1;
+        arena.Advance(2.5);
+        Assert.Equal(1000 - 2 * hero.maxlife / 100, arena.DamageTaken);
+    }
+
+    private static void Die(TestGame game)
+    {
+        game.Advance(1.5);
+        game.Place(1, game.Hero.Transform.Position, difficulty: 1000);
+        game.AdvanceUntil(game.IsOpen<Panel_Fail>, "the defeat");
+    }
+
+    private static string Loadout() =>
+        string.Join(' ', BackPackController.Instance.GetPlayerBuffData().Values.Select(it => it.level))
+        + string.Join(' ', BackPackController.Instance.GetPlayerWeaponData(false).Select(it => (it.type, it.level)));
+
+    private static void WalkToAGem(TestGame game)
+    {
+        var gem = Arena.Active<Item_Experience>()[0];
+        game.AdvanceUntil(() =>
+        {
+            var way = gem.isUsed ? Vector2.Zero : gem.Transform.Position - game.Hero.Transform.Position;
+            game.Host.SetKey(Key.D, way.X > 0.5f);
+            game.Host.SetKey(Key.A, way.X < -0.5f);
+            game.Host.SetKey(Key.W, way.Y > 0.5f);
+            game.Host.SetKey(Key.S, way.Y < -0.5f);
+            return gem.isUsed;
+        }, "the gem");
+    }
+}

@@ -1,0 +1,162 @@
+using Holdout.Game.Battle;
+using Holdout.Game.Data;
+using Holdout.Playtest;
+using Holdout.Tests.Enemies;
+
+namespace Holdout.Tests.Game.Battle;
+
+public sealed class WeaponTests : IDisposable
+{
+    private readonly Arena arena = new();
+
+    public static TheoryData<WeaponType> Guns => [.. CardController.filter.Where(kind => kind != WeaponType.燃烧瓶)];
+
+    private static ConfigController Tables => ConfigController.Instance;
+    private static WeaponUpGradeConfig Upgrades => Tables.GetWeaponUpGradeConfig();
+    private static List<BulletObj> Bullets => Scene.FindAll<BulletObj>();
+    private WeaponController Holder => arena.Game.Hero.Get<WeaponController>()!;
+
+    [Theory]
+    [MemberData(nameof(Guns))]
+    public void AGunWaitsForATargetInRangeAndHitsItWithItsLevelsDamage(WeaponType kind)
+    {
+        var row = Tables.GetWeaponConfig().WeaponDict[kind];
+        var dummy = arena.Dummy(row.AttackRange + 1);
+        arena.Game.Arm(0, kind);
+        arena.Advance(0.2);
+        Assert.Empty(Bullets);
+
+        for (var level = 0; level <= CardController.MaxLevel; level++)
+        {
+            Tween.KillAll(dummy.Transform, complete: true);
+            dummy.Transform.Position = new Vector2(5, 0);
+            var before = dummy.Damage();
+            var expected = arena.Game.Hero.attackValue + row.AttackValue * Upgrades.RowsOf(kind)![level].attackUp;
+
+            Assert.All(FirstVolley(kind, level), bullet => Assert.Equal(expected, bullet.attackValue, 0.01f));
+            arena.Game.AdvanceUntil(() => dummy.Damage() > before, $"a hit at level {level}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1, new[] { 0 })]
+    [InlineData(5, new[] { -30, -15, 0, 15, 30 })]
+    public void TheShotgunSpreadsItsPelletsEvenly(int pellets, int[] headings)
+    {
+        Upgrades.霰弹枪.targetConfig[1] = new(pellets, 60, 1);
+        arena.Dummy(5, Holder.__1__firstHand.Transform.Position.Y);
+
+        Assert.Equal(headings, FirstVolley(WeaponType.霰弹枪, 1).Select(it => it.Heading()).Order());
+    }
+
+    [Fact]
+    public void TrainingAddsParallelBoltsAndCriticalChance()
+    {
+        Train(TrainingSkill.CrossbowBolts, 2);
+        Train(TrainingSkill.SmgCriticalChance, 0.25f);
+        var height = Holder.__1__firstHand.Transform.Position.Y;
+        arena.Dummy(5, height);
+
+        var offsets = FirstVolley(WeaponType.弩, 0).Select(it => MathF.Round(it.mBulletData.origin.Y - height, 2));
+        Assert.Equal([-0.8f, 0, 0.8f], offsets.Order());
+        var untrained = Tables.GetWeaponConfig().WeaponDict[WeaponType.SMG].CriticalValue;
+        Assert.Equal(untrained + 0.25f, FirstVolley(WeaponType.SMG, 0)[0].criticalChance);
+    }
+
+    [Fact]
+    public void TheGatlingHeatsOnlyWhileItFiresAndCoolsForThreeSeconds()
+    {
+        var dummy = arena.Dummy(4);
+        arena.Game.Arm(0, WeaponType.加特林);
+        Assert.True(IsHitDuring(5));
+        dummy.Transform.Position = new Vector2(50, 0);
+        arena.Advance(10);
+        dummy.Transform.Position = new Vector2(4, 0);
+
+        arena.Advance(3.3);
+        Assert.True(IsHitDuring(0.5));
+        arena.Advance(0.9);
+        Assert.False(IsHitDuring(2));
+        Assert.NotEqual(Color.White, Holder.totalWeapons[0].weaponImg.Color);
+        Assert.True(IsHitDuring(1));
+        Assert.Equal(Color.White, Holder.totalWeapons[0].weaponImg.Color);
+
+        bool IsHitDuring(double seconds)
+        {
+            var before = dummy.Damage();
+            arena.Advance(seconds);
+            return dummy.Damage() > before;
+        }
+    }
+
+    [Fact]
+    public void ABottleNeedsNoTargetAndItsPatchBurnsWithTheHerosAttackCountedOnce()
+    {
+        Upgrades.燃烧瓶.targetConfig[0] = new(bottleCount: 1, second: 3.7f, attackRange: 1, attackUp: 1);
+        var row = Tables.GetWeaponConfig().WeaponDict[WeaponType.燃烧瓶];
+        (row.AttackValue, row.ShootSpeed, arena.Game.Hero.attackValue) = (10, 0.01f, 2);
+        arena.Game.Arm(0, WeaponType.燃烧瓶);
+        arena.Game.AdvanceUntil(() => Scene.Find<Weapon_LandFireBuff>() is not null, "the patch", seconds: 4.2);
+
+        var place = Scene.Find<Weapon_LandFireBuff>()!.Transform.Position;
+        var dummy = arena.Dummy(place.X, place.Y);
+        arena.Advance(5);
+
+        Assert.Equal(3 * 12, dummy.Damage());
+        Assert.Null(Scene.Find<ThrowBaseObj>());
+    }
+
+    [Fact]
+    public void WeaponsPointAtTheirTargetAndAreNeverUpsideDown()
+    {
+        var dummy = arena.Dummy(0);
+        arena.Game.Arm(0, WeaponType.手枪, WeaponType.SMG, WeaponType.弩);
+        foreach (var place in new Vector2[] { new(5, 3), new(-5, 3), new(-5, -3), new(0.2f, -5), new(99, 0) })
+        {
+            dummy.Transform.Position = place;
+            arena.Game.Step(2);
+            foreach (var weapon in Holder.totalWeapons)
+            {
+                var barrel = weapon.gunPoint.Position - weapon.Transform.Position;
+                var wanted = weapon.targetMonster is null ? -Vector2.UnitX : place - weapon.Transform.Position;
+                Assert.True(Vector2.Dot(barrel.Normalized(), wanted.Normalized()) > 0.99f);
+                Assert.True(weapon.Transform.Up.Y >= 0 && weapon.Transform.LocalScale.Y > 0);
+            }
+        }
+    }
+
+    [Fact]
+    public void TheHolderRefusesKindsWithoutAWeaponAndASeventh()
+    {
+        foreach (var kind in new[] { WeaponType.地雷, WeaponType.m16, WeaponType.喷火器背包 })
+        {
+            Holder.PickUpGun(kind, 0);
+            arena.Game.ExpectError($"{kind}:还未实现该枪械");
+        }
+
+        arena.Game.Arm(0, [.. Enumerable.Repeat(WeaponType.喷火器, 6)]);
+        Holder.PickUpGun(WeaponType.喷火器, 0);
+        arena.Game.ExpectError("已经超过枪械数量上限");
+        Assert.Equal(6, Holder.totalWeapons.DistinctBy(it => it.Transform.Parent).Count());
+        Assert.True(arena.Game.Hero.viceWeapon.Object.IsActive);
+
+        Holder.ClearWeapon();
+        Assert.False(arena.Game.Hero.viceWeapon.Object.IsActive);
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    private static void Train(TrainingSkill skill, float gain)
+    {
+        Tables.GetSkillUpGradeConfig().GetUpGradeConfigBySkillID((int)skill)!.skillGainData[0] = new(0, gain);
+        GameSaveController.Instance.SetSkillGainLevelRecord((int)skill, 0);
+    }
+
+    private List<BulletObj> FirstVolley(WeaponType kind, int level)
+    {
+        BattleController.Instance.ForceRecycle();
+        arena.Game.Arm(level, kind);
+        arena.Game.AdvanceUntil(() => Bullets.Count > 0, "a shot");
+        return Bullets;
+    }
+}

@@ -1,0 +1,81 @@
+using System.Text.RegularExpressions;
+using Holdout.Game.Battle;
+using Holdout.Game.Data;
+
+namespace Holdout.Tests.Game.Data;
+
+public sealed class ConfigTableTests
+{
+    /// <summary>The first match of the pattern in the shipped table is replaced.</summary>
+    [Theory]
+    [InlineData("MapConfig", "(?s).*", "", "line 1")]
+    [InlineData("MapConfig", "(?s).*", """{"itemList":[]}""", "itemList")]
+    [InlineData("MapConfig", "\"Desert\"", "\"GrassLand\"", "row 2")]
+    [InlineData("MapConfig", "\"Desert\"", "\"Moon\"", "allMapResList[1]")]
+    [InlineData("MapConfig", "Maps/desert", "Maps/moon", "allMapResList[1]")]
+    [InlineData("ItemConfig", "Pickups/Gold", "Monsters/slime", "itemList[2]")]
+    [InlineData("ItemConfig", @"\[", "[null,", "line")]
+    [InlineData("BulletConfig", "\"Shots/rocket\"", "null", "line")]
+    [InlineData("CardConfig", "Sprites/icons/life", "Sprites/none", "buffList[0]")]
+    [InlineData("WeaponUpGradeConfig", @",\s*""attackUp"":\s*[\d.]+", "", "targetConfig[0]")]
+    [InlineData("WeaponConfig", @"""ShootSpeed"":\s*[\d.]+", "\"ShootSpeed\":0", "手枪")]
+    [InlineData("WaveConfig", @"""monsterID"":\s*\d+", "\"monsterID\":999", "GrassLand wave 1")]
+    [InlineData("BossConfig", @"""bossId"":\s*\d+", "\"bossId\":999", "GrassLand")]
+    [InlineData("BreakAbleItemConfig", @"""id"":\s*\d+", "\"id\":999", "Gold")]
+    public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
+        AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
+
+    [Fact]
+    public void AMissingTableEndsStartUp() => AssertAborts("RankConfig", _ => new object(), "missing");
+
+    [Fact]
+    public void TheShippedShotgunAndSmgStartAsTheyContinue()
+    {
+        using var game = TestGame.InLobby();
+        var upgrades = ConfigController.Instance.GetWeaponUpGradeConfig();
+
+        Assert.Equal((3, 50f), (upgrades.霰弹枪.targetConfig[0].bulletCount, upgrades.霰弹枪.targetConfig[0].attackAngle));
+        Assert.Equal(1, upgrades.SMG.targetConfig[0].shootSpeedUp);
+    }
+
+    [Fact]
+    public void TheDesignersCalculatorsDeriveTheirColumns()
+    {
+        using var game = TestGame.InLobby();
+        var tables = ConfigController.Instance;
+        var (ranks, waves, slime) = (tables.GetRankConfig(), tables.GetWaveConfig(), tables.GetMonsterBaseDataConfig(1));
+        (tables.GetPlayerDataConfig().maxlife, ranks.lifeGrowthPerPercent) = (100, 50);
+        (ranks.experienceStart, ranks.experienceStartGrowthPercent) = (10, 50);
+        (slime.life, slime.bloodGrow__Percentage) = (10, 100);
+        var wave = waves.WaveConfigList[1];
+        (wave.minMonsterCount, wave.maxMonsterCount) = (2, 4);
+        var entry = new MonsterProportion { monsterID = 1, monsterProportion = 0.5f, num = 3 };
+        wave.monsterList = [entry, new(), entry];
+
+        ranks.CountValue();
+        waves.CountMaxNum();
+
+        Assert.Equal([(0, 10), (50, 15), (125, 22)],
+            ranks.rankUpgradeList.Take(3).Select(row => (row.lifeValue, row.experience)));
+        Assert.Equal((3f, 6f, "最少总血量:60; 最多总血量:120"), (wave.mayMin, wave.mayMax, wave.monsterAllLife));
+    }
+
+    private static void AssertAborts(string table, Func<string, object> spoil, string row)
+    {
+        var (setup, path) = (new HeadlessSetup(), "Config/" + table);
+        setup.Preferences.Set(GameSaveController.StorageKey, "untouched");
+        using var game = new TestGame(setup, _ =>
+        {
+            var spoilt = spoil(Assets.Require<string>(path));
+            Assets.Define(path, () => spoilt);
+        });
+        game.Advance(1);
+        game.Host.World.Quit();
+
+        var exit = game.Host.World.ExitRequest!;
+        Assert.NotEqual(0, exit.Code);
+        Assert.StartsWith(path + ".json: ", exit.Message);
+        Assert.Contains(row, exit.Message);
+        Assert.Equal(["untouched"], setup.Preferences.Values.Values);
+    }
+}

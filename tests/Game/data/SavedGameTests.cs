@@ -1,0 +1,165 @@
+using System.Text.Json.Nodes;
+using Holdout.Game.Battle;
+using Holdout.Game.Data;
+using Holdout.Game.Screens;
+
+namespace Holdout.Tests.Game.Data;
+
+public sealed class SavedGameTests
+{
+    private const string Key = GameSaveController.StorageKey;
+
+    /// <summary>Every key, in order, with a value that a new record doesn't have.</summary>
+    private static readonly string Record = $$$"""
+        {"isUpgradeVersion":false,"firstVersion":"{{{App.Version}}}","gold":777,"power":31,"Level":4,"CurrentLevelExperience":3,
+        "RankLevel":2,"CurrentRankExperience":5,"oneTimeEvent":["seen"],"playTime":61,"lastLoginTime":"2030-06-01T12:00:00",
+        "offlineExperienceMinute":0,"isCommentVersion":true,"CommentStartCount":4,"WaveNum":3,"WaveType":1,"PassLevelCount":1,
+        "buffData":[{"level":2,"type":3}],"weaponData":[{"level":1,"type":9}],"UnLockBigLevelRecord":[0,1],
+        "UnLockBigLevelAnimRecord":[0,1],"beginPowerRecoverTime":"",
+        "CoinDailyAdData":{"beginFreeFirstTime":"1906545600","beginFreeAdTime":"1906545600","GetFreeByAdCount":1},
+        "PowerDailyAdData":{"beginFreeFirstTime":"","beginFreeAdTime":"","GetFreeByAdCount":0},
+        "skillGainDataDict":{"2":{"level":1}},"isMusicOn":false,"isSoundOn":false,"WatchAd2ReliveCount":1}
+        """.ReplaceLineEndings("");
+
+    [Fact]
+    public void TheRecordIsWrittenBackWithTheSameKeysOrderAndNumberForms()
+    {
+        using var game = Launch(Record);
+        game.Host.Setup.Preferences.Values.Clear();
+        game.Save.oneTimeEvent.RemoveAll(name => name != "seen");
+        game.Save.playTime = 61;
+
+        game.Host.World.Quit();
+
+        Assert.Equal(Record, Stored(game));
+    }
+
+    [Fact]
+    public void ANewRecordIsWrittenOnPauseAndQuitOnlyAndReadBack()
+    {
+        using var game = TestGame.InLobby();
+        Assert.Equal((100, 30, 1, 2), (game.Save.gold, game.Save.power, game.Save.RankLevel, game.Save.WatchAd2ReliveCount));
+        Assert.Equal([WaveType.GrassLand], game.Save.UnLockBigLevelAnimRecord);
+        GameSaveController.Instance.Gold = 5;
+        game.Advance(1);
+        Assert.Empty(Stored(game));
+
+        game.Host.World.SetPaused(true);
+        Assert.Contains("\"gold\":5,", Stored(game));
+        game.Host.World.SetPaused(false);
+        GameSaveController.Instance.Gold = 6;
+
+        using var again = game.Relaunch();
+        Assert.Equal(6, again.Save.gold);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData(" ")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("""{"gold":5""")]
+    [InlineData("""{"gold":"many"}""")]
+    [InlineData("""{"gold":99999999999}""")]
+    [InlineData("""{"firstVersion":"\ud800"}""")]
+    [InlineData("""{"weaponData":{}}""")]
+    public void AnUnreadableTextIsKeptAsideWithoutReplacingAnEarlierOne(string text)
+    {
+        var setup = new HeadlessSetup();
+        setup.Preferences.Set(GameSaveController.UnreadableKey, "earlier");
+        setup.Preferences.Set(Key, text);
+        using var game = new TestGame(setup);
+        game.ExpectError("初始化失败,用新数据代替");
+
+        game.Host.World.Quit();
+
+        Assert.Contains("\"gold\":100,", Stored(game));
+        Assert.Contains(text, setup.Preferences.Values.Values);
+        Assert.Contains("earlier", setup.Preferences.Values.Values);
+    }
+
+    /// <summary>Without a repaired value, the case only has to be playable.</summary>
+    [Theory]
+    [InlineData("oneTimeEvent", "null", null)]
+    [InlineData("oneTimeEvent", "[null]", null)]
+    [InlineData("buffData", "null", "[]")]
+    [InlineData("buffData", """[null,{"level":99,"type":0},{"level":1,"type":0},{"level":1,"type":9}]""",
+        """[{"level":6,"type":0}]""")]
+    [InlineData("weaponData", "null", "[]")]
+    [InlineData("weaponData", """[null,{"type":11},{"type":5},{"type":-1},{"level":-3,"type":2}]""",
+        """[{"level":0,"type":2}]""")]
+    [InlineData("weaponData", """[{"level":7},{},{},{},{},{},{},{}]""", null)]
+    [InlineData("UnLockBigLevelRecord", "null", "[0,1]")]
+    [InlineData("UnLockBigLevelRecord", "[42]", "[0,1]")]
+    [InlineData("UnLockBigLevelAnimRecord", "null", "[0,1]")]
+    [InlineData("CoinDailyAdData", "null", null)]
+    [InlineData("PowerDailyAdData",
+        """{"beginFreeFirstTime":"soon","beginFreeAdTime":"99999999999999","GetFreeByAdCount":-4}""", null)]
+    [InlineData("skillGainDataDict", "null", "{}")]
+    [InlineData("skillGainDataDict", """{"1":null,"x":{"level":1},"2":{"level":-1},"3":{"level":1}}""",
+        """{"2":{"level":0},"3":{"level":1}}""")]
+    [InlineData("skillGainDataDict", """{"1":{"level":999}}""", null)]
+    [InlineData("RankLevel", "0", "1")]
+    [InlineData("RankLevel", "9999", null)]
+    [InlineData("WaveNum", "9999", "12")]
+    [InlineData("WaveNum", "-1", "1")]
+    [InlineData("WaveType", "77", "1")]
+    [InlineData("Level", "2147483647", null)]
+    [InlineData("CurrentRankExperience", "2147483647", null)]
+    [InlineData("beginPowerRecoverTime", "\"noon\"", "\"\"")]
+    [InlineData("lastLoginTime", "\"the other day\"", null)]
+    [InlineData("fromAnotherVersion", """{"a":[1]}""", null)]
+    public void AnOddRecordIsRepairedKeepsWhatIsSoundAndPlays(string key, string value, string? repaired)
+    {
+        using var game = Launch(With((key, value), ("CurrentLevelExperience", "0")));
+        GameSaveController.Instance.Save();
+        if (repaired is not null)
+            Assert.Equal(repaired, JsonNode.Parse(Stored(game))![key]!.ToJsonString());
+        Assert.Equal((777, false), (game.Save.gold, game.Save.isMusicOn));
+
+        foreach (var tab in Enum.GetValues<GameMainPanelType>().Where(HasTab).Append(GameMainPanelType.Battle))
+            game.OpenTab(tab);
+        if (Panel_BattleWindow.instance!.continueGameButton.Object.IsActive)
+            game.ContinueGame();
+        else
+            game.StartNewGame();
+        game.Settle();
+
+        Assert.True(WaveController.Instance.IsUndecided);
+        Assert.InRange(BackPackController.Instance.GetPlayerWeaponData(false).Count, 1, BackPackController.Capacity);
+        Assert.InRange(Panel_Game.Hud.experienceImage.Fill, 0, 1);
+
+        bool HasTab(GameMainPanelType tab) => game.Window<Panel_GameMainWindow>().menuItems.Exists(item => item.menuType == tab);
+    }
+
+    [Fact]
+    public void ARecordWithoutUnlockedStagesCountsAsNewAndMissingKeysKeepTheirDefaults()
+    {
+        using var game = Launch("""{"gold":9,"WaveType":2,"UnLockBigLevelRecord":[]}""");
+        game.ExpectError("version");
+
+        Assert.Equal([WaveType.GrassLand, WaveType.Desert, WaveType.Downtown], game.Save.UnLockBigLevelRecord);
+        Assert.Equal((100, true, "0", false),
+            (game.Save.gold, game.Save.isMusicOn, game.Save.firstVersion, game.Save.isUpgradeVersion));
+    }
+
+    [Fact]
+    public void ARecordFromAnOlderVersionIsMarkedAsUpgraded()
+    {
+        using var game = Launch(With(("firstVersion", "\"0.0.1\"")));
+
+        Assert.True(game.Save.isUpgradeVersion);
+    }
+
+    private static string Stored(TestGame game) => game.Host.Setup.Preferences.Get(Key);
+
+    private static string With(params (string Key, string Json)[] changes)
+    {
+        var record = JsonNode.Parse(Record)!;
+        foreach (var (key, json) in changes)
+            record[key] = JsonNode.Parse(json);
+        return record.ToJsonString();
+    }
+
+    private static TestGame Launch(string stored) => new(prepare: game => game.Host.Setup.Preferences.Set(Key, stored));
+}
