@@ -8,7 +8,8 @@ public static class StartScene
     public static void Define() => Assets.Define(UIResourceDefine.uiRootPrefabPath, () => Template.Build("UI Root", root =>
     {
         root.Layer = (int)ObjectLayer.UI;
-        var camera = root.AddChild(nameof(UICamera)).Add(new Camera { Size = Platform.DesignSize.Y / 2, Order = 1, LayerMask = 0 });
+        var camera = root.AddChild(nameof(UICamera))
+            .Add(new Camera { Size = Platform.DesignSize.Y / 2, Order = 1, LayerMask = 0 });
         camera.Object.Add<UICamera>();
         var canvas = root.AddUiChild("Canvas");
         canvas.Add<CanvasScaler>();

@@ -10,7 +10,6 @@ public sealed class SpriteAtlas
     private SpriteAtlas(IReadOnlyList<FileTexture> pages) => Pages = pages;
 
     public IReadOnlyList<FileTexture> Pages { get; }
-    public IEnumerable<Sprite> Sprites => sprites.Values;
 
     public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
 
@@ -18,7 +17,8 @@ public sealed class SpriteAtlas
     {
         using var document = JsonDocument.Parse(json);
         var folder = Path.GetDirectoryName(file)!;
-        var atlas = new SpriteAtlas([.. document.RootElement.GetProperty("pages").EnumerateArray().Select(it => ReadPage(folder, it))]);
+        var pages = document.RootElement.GetProperty("pages").EnumerateArray();
+        var atlas = new SpriteAtlas([.. pages.Select(it => ReadPage(folder, it))]);
         foreach (var entry in document.RootElement.GetProperty("sprites").EnumerateObject())
             atlas.sprites[entry.Name] = atlas.ReadSprite(entry.Name, entry.Value);
         return atlas;
@@ -33,9 +33,11 @@ public sealed class SpriteAtlas
         var page = Pages[entry.GetProperty("page").GetInt32()];
         var texels = new Vector2(page.Width, page.Height);
         var (topLeft, bottomRight) = (Pair("border", 0), Pair("border", 2));
-        return new Sprite(name, page, new Rect(Pair("rect", 0) / texels, Pair("rect", 2) / texels), Pair("size", 0), Pair("pivot", 0),
+        var uv = new Rect(Pair("rect", 0) / texels, Pair("rect", 2) / texels);
+        return new Sprite(name, page, uv, Pair("size", 0), Pair("pivot", 0),
             new Border(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y));
 
-        Vector2 Pair(string key, int at) => new(entry.GetProperty(key)[at].GetSingle(), entry.GetProperty(key)[at + 1].GetSingle());
+        Vector2 Pair(string key, int at) =>
+            new(entry.GetProperty(key)[at].GetSingle(), entry.GetProperty(key)[at + 1].GetSingle());
     }
 }

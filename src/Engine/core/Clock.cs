@@ -33,20 +33,3 @@ public static class Clock
 
     private static ClockState State => World.Current.Clock;
 }
-
-internal sealed class ClockState
-{
-    public float Delta;
-    public float Scale = 1;
-    public double Now;
-    public long Frame;
-    public int FrameRateCap;
-
-    public void Advance(bool standStill)
-    {
-        var scale = standStill ? 0 : Scale;
-        Frame++;
-        Delta = World.StepSeconds * scale;
-        Now += scale / (double)World.StepsPerSecond;
-    }
-}

@@ -19,9 +19,6 @@ public sealed class Camera : Component
     /// <summary>One bit for each <see cref="SceneObject.Layer"/> whose renderers this camera draws.</summary>
     public int LayerMask { get; set; } = ~0;
 
-    /// <summary>What the view is filled with first; null draws over the cameras before it.</summary>
-    public Color? Background { get; set; }
-
     /// <summary>Where the picture goes; null is the screen.</summary>
     public RenderTexture? Target { get; set; }
 

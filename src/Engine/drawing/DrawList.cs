@@ -48,9 +48,12 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a sprite at its natural size in world units.</summary>
-    public void Add(Sprite sprite, in Matrix3x2 toScreen, uint color) => Add(sprite.Texture, sprite.Bounds, sprite.Uv, toScreen, color);
+    public void Add(Sprite sprite, in Matrix3x2 toScreen, uint color) =>
+        Add(sprite.Texture, sprite.Bounds, sprite.Uv, toScreen, color);
 
-    /// <summary>Adds a rectangle showing the part <paramref name="uv"/> of a texture, in a colour from <see cref="Color.Pack"/>.</summary>
+    /// <summary>
+    /// Adds a rectangle showing the part <paramref name="uv"/> of a texture, in a colour from <see cref="Color.Pack"/>.
+    /// </summary>
     public void Add(Texture texture, in Rect rect, in Rect uv, in Matrix3x2 toScreen, uint color)
     {
         var corner = Vector2.Transform(rect.Min, toScreen);

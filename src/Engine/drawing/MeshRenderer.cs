@@ -16,7 +16,7 @@ public sealed class MeshRenderer : Renderer
     {
         if (Mesh is not { Corners: var corners })
             return;
-        var (toScreen, color) = (Transform.World * worldToScreen, Color.White.Pack(Material?.Shader.Shading == Shading.Additive));
+        var (toScreen, color) = (Transform.World * worldToScreen, Color.White.Pack());
         for (var first = 0; first + 4 <= corners.Length; first += 4)
         {
             var quad = list.Reserve(Mesh.Texture);

@@ -42,7 +42,7 @@ internal sealed class RenderSystem : WorldSystem
     private void Draw(Camera camera, DrawList list)
     {
         camera.RaiseBeforeDraw();
-        list.BeginPass(camera.Target, camera.Background ?? (camera.Target is null ? null : Color.Clear));
+        list.BeginPass(camera.Target, camera.Target is null ? null : Color.Clear);
         if (camera.LayerMask != 0)
             DrawRenderers(camera, list);
         CameraDrawn?.Invoke(camera, list);

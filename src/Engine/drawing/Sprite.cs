@@ -3,7 +3,10 @@ namespace Holdout.Engine;
 /// <summary>Nine-slice borders in design pixels.</summary>
 public readonly record struct Border(float Left, float Top, float Right, float Bottom);
 
-/// <summary>A named piece of a texture. <paramref name="uv"/> is in fractions of the texture from its top left.</summary>
+/// <summary>
+/// A named piece of a texture. <paramref name="uv"/> is in fractions of the texture from its top left, and
+/// <paramref name="pivot"/> in fractions of the size from the bottom left.
+/// </summary>
 public sealed class Sprite(string name, Texture texture, Rect uv, Vector2 size, Vector2 pivot, Border border = default)
 {
     public const float PixelsPerUnit = 60;
@@ -15,9 +18,6 @@ public sealed class Sprite(string name, Texture texture, Rect uv, Vector2 size, 
 
     /// <summary>In design pixels.</summary>
     public Vector2 Size { get; } = size;
-
-    /// <summary>A fraction of the size, from the bottom left.</summary>
-    public Vector2 Pivot { get; } = pivot;
 
     public Border Border { get; } = border;
 

@@ -12,8 +12,7 @@ public sealed class SpriteRenderer : Renderer, IColored
     {
         if (Sprite is not { } sprite || Color.A <= 0)
             return;
-        var shading = Material?.Shader.Shading;
-        var texture = shading == Shading.Grey ? sprite.Texture.Grey : sprite.Texture;
-        list.Add(texture, sprite.Bounds, sprite.Uv, Transform.World * worldToScreen, Color.Pack(shading == Shading.Additive));
+        var texture = Material?.Shader.Shading == Shading.Grey ? sprite.Texture.Grey : sprite.Texture;
+        list.Add(texture, sprite.Bounds, sprite.Uv, Transform.World * worldToScreen, Color.Pack());
     }
 }

@@ -1,13 +1,6 @@
 namespace Holdout.Engine;
 
-/// <summary>A component that moves on by itself in the animation phase for as long as it is live.</summary>
-internal interface IAnimated
-{
-    ref int Slot { get; }
-
-    void Animate(float seconds);
-}
-
+/// <summary>Moves every live <see cref="IAnimated"/> on by the frame's scaled time.</summary>
 internal sealed class AnimationSystem : WorldSystem
 {
     private readonly Roster<IAnimated> animated = new(static it => ref it.Slot);

@@ -61,7 +61,8 @@ public sealed class Emitter : Renderer, IAnimated
             Emit();
     }
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) => Draw(list, Transform.World * worldToScreen, 1);
+    protected internal override void Draw(DrawList list, in Matrix3x2 worldToScreen) =>
+        Draw(list, Transform.World * worldToScreen, 1);
 
     internal void Draw(DrawList list, in Matrix3x2 toScreen, float alpha)
     {
@@ -71,7 +72,7 @@ public sealed class Emitter : Renderer, IAnimated
             var axis = Maths.Direction(particle.Angle) * (particle.Size * float.Lerp(1, Style.EndSize, particle.Age));
             var local = new Matrix3x2(axis.X, axis.Y, -axis.Y, axis.X, particle.Position.X, particle.Position.Y);
             var opacity = color.A * alpha * Math.Min(1, (1 - particle.Age) / Style.Fade);
-            list.Add(Style.Sprite, local * toScreen, color.WithAlpha(opacity).Pack(Style.Additive));
+            list.Add(Style.Sprite, local * toScreen, color.WithAlpha(opacity).Pack());
         }
     }
 
@@ -118,5 +119,6 @@ public sealed class Emitter : Renderer, IAnimated
         });
     }
 
-    private record struct Particle(Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Life, float Age);
+    private record struct Particle(
+        Vector2 Position, Vector2 Velocity, float Angle, float Spin, float Size, float Life, float Age);
 }

@@ -42,6 +42,4 @@ public sealed record ParticleStyle(Sprite Sprite)
 
     /// <summary>The last part of its life, over which a particle fades away.</summary>
     public float Fade { get; init; } = 0.4f;
-
-    public bool Additive { get; init; }
 }

@@ -1,5 +1,8 @@
 namespace Holdout.Engine;
 
+/// <summary>How a text that stands by itself looks.</summary>
+public readonly record struct GuiStyle(float FontSize, Color Color);
+
 /// <summary>
 /// An immediate-mode GUI for <see cref="Component.OnDebugGui"/>. It measures from the top left of the screen, under
 /// <see cref="Matrix"/>. Controls flow down their window, or along the row that they are in.
@@ -24,8 +27,11 @@ public static class DebugGui
     public static float HeightOfLines(int lines) => lines * (LineHeight + Gap) + Gap;
 
     /// <summary>A text at a place of its own, which may run on to the screen's right edge.</summary>
-    public static void Label(Rect rect, string text, float size, Color color) =>
-        Gui.Text(rect with { Width = Math.Max(rect.Width, Display.Width - rect.X) }, text, size, color, TextAlign.Left);
+    public static void Label(Rect rect, string text, GuiStyle style)
+    {
+        var area = rect with { Width = Math.Max(rect.Width, Display.Width - rect.X) };
+        Gui.Text(area, text, style.FontSize, style.Color, TextAlign.Left);
+    }
 
     /// <summary>Returns the window's new rectangle: dragged by its title, and grown to hold its content.</summary>
     public static Rect Window(Rect rect, string title, Action content)

@@ -24,7 +24,8 @@ internal sealed class DebugGuiSystem : WorldSystem
         return false;
     }
 
-    public void Panel(Rect rect, Color color) => drawn.Add((rect.Transformed(ToScreen), Clip?.Transformed(ToScreen), color, null));
+    public void Panel(Rect rect, Color color) =>
+        drawn.Add((rect.Transformed(ToScreen), Clip?.Transformed(ToScreen), color, null));
 
     public void Text(Rect rect, string text, float size, Color color, TextAlign align)
     {
@@ -73,7 +74,8 @@ internal sealed class DebugGuiSystem : WorldSystem
         list.Clip = null;
     }
 
-    private bool Holds(Rect rect, Vector2 screenPoint) => rect.Intersect(Clip ?? rect).Transformed(ToScreen).Contains(screenPoint);
+    private bool Holds(Rect rect, Vector2 screenPoint) =>
+        rect.Intersect(Clip ?? rect).Transformed(ToScreen).Contains(screenPoint);
 
     private void ReadInput(IReadOnlyList<PointerInput> inputs)
     {

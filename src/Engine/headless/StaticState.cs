@@ -9,7 +9,8 @@ namespace Holdout.Engine;
 /// </summary>
 public static class StaticState
 {
-    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Assembly, List<Action>> Restorers = [];
 
@@ -28,7 +29,8 @@ public static class StaticState
             .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.FullName!.Contains('<'))
             .SelectMany(type => type.GetFields(Statics)).Where(field => !field.IsLiteral);
 
-    private static IEnumerable<Type> SelfAndBases(Type type) => type.BaseType is null ? [type] : [type, .. SelfAndBases(type.BaseType)];
+    private static IEnumerable<Type> SelfAndBases(Type type) =>
+        type.BaseType is null ? [type] : [type, .. SelfAndBases(type.BaseType)];
 
     private static IEnumerable<Action> Capture(FieldInfo field)
     {

@@ -23,11 +23,11 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
-    /// <summary>Premultiplied bytes, red lowest. An additive colour is one that covers nothing.</summary>
-    public uint Pack(bool additive = false)
+    /// <summary>Premultiplied bytes, red lowest.</summary>
+    public uint Pack()
     {
         var alpha = Maths.Clamp01(A);
-        var bytes = Vector4.Clamp(new Vector4(R, G, B, additive ? 0 : 1), Vector4.Zero, Vector4.One) * (alpha * 255);
+        var bytes = Vector4.Clamp(new Vector4(R, G, B, 1), Vector4.Zero, Vector4.One) * (alpha * 255);
         return Round(bytes.X) | Round(bytes.Y) << 8 | Round(bytes.Z) << 16 | Round(bytes.W) << 24;
 
         static uint Round(float value) => (uint)float.ConvertToIntegerNative<int>(value + 0.5f);

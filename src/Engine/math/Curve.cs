@@ -4,7 +4,6 @@ namespace Holdout.Engine;
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
     public int KeyCount => keys.Length;
-    public float EndTime => keys.Length == 0 ? 0 : keys[^1].Time;
 
     public float Evaluate(float time) => Evaluate(time, smooth: false);
 

@@ -19,6 +19,8 @@ public static class App
     /// <summary>Asks the host for an ordinary quit.</summary>
     public static void Quit() => World.Current.ExitRequest ??= new ExitRequest(0, null);
 
-    /// <summary>Asks the host to show one line and end with a failure. The game is not told of a quit, so nothing is saved.</summary>
+    /// <summary>
+    /// Asks the host to show one line and end with a failure. The game is not told of a quit, so nothing is saved.
+    /// </summary>
     public static void Abort(string message) => World.Current.ExitRequest ??= new ExitRequest(1, message);
 }

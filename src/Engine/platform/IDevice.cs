@@ -1,25 +1,5 @@
 namespace Holdout.Engine;
 
-public enum DeviceLanguage
-{
-    Unknown,
-    English,
-    Chinese,
-    ChineseSimplified,
-    ChineseTraditional,
-    Japanese,
-    Korean,
-    Thai,
-    Vietnamese,
-    Indonesian,
-    Spanish,
-    Portuguese,
-    French,
-    Russian,
-    German,
-    Hebrew,
-}
-
 public enum DeviceKind
 {
     Desktop,
@@ -43,4 +23,5 @@ public interface IDevice
 }
 
 public sealed record GraphicsInfo(
-    string Name = "none", string Api = "none", string Vendor = "none", int DeviceId = 0, int VendorId = 0, int MemoryMegabytes = 0);
+    string Name = "none", string Api = "none", string Vendor = "none",
+    int DeviceId = 0, int VendorId = 0, int MemoryMegabytes = 0);

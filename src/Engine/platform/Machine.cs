@@ -17,15 +17,3 @@ public static class Machine
     /// <summary>The same from launch to launch on one computer.</summary>
     public static string Identifier => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Name + Model)), 0, 16);
 }
-
-/// <summary>Bytes that the process holds and the part of them in use, and the same for the managed heap.</summary>
-public readonly record struct MemoryUse(long Reserved, long Allocated, long HeapSize, long HeapUsed)
-{
-    public static MemoryUse Measure()
-    {
-        var heapUsed = GC.GetTotalMemory(forceFullCollection: false);
-        var heapSize = Math.Max(heapUsed, GC.GetGCMemoryInfo().TotalCommittedBytes);
-        var reserved = Math.Max(heapSize, Environment.WorkingSet);
-        return new MemoryUse(reserved, reserved - (heapSize - heapUsed), heapSize, heapUsed);
-    }
-}

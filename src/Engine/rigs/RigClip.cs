@@ -16,8 +16,11 @@ internal sealed class RigClip
         Duration = clip.GetProperty("duration").GetSingle();
         smooth = !clip.TryGetProperty("linear", out var linear) || !linear.GetBoolean();
         foreach (var bone in clip.GetProperty("bones").EnumerateObject().Where(bone => boneNames.Contains(bone.Name)))
+        {
+            var index = boneNames.IndexOf(bone.Name);
             foreach (var channel in bone.Value.EnumerateObject())
-                curves.Add((boneNames.IndexOf(bone.Name), Enum.Parse<Channel>(channel.Name, ignoreCase: true), ReadKeys(channel.Value)));
+                curves.Add((index, Enum.Parse<Channel>(channel.Name, ignoreCase: true), ReadKeys(channel.Value)));
+        }
     }
 
     private enum Channel

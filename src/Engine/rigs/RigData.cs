@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Holdout.Engine;
 
-/// <summary>A cut-out skeleton as authored: bones back to front, and clips by name. Sheet pixels become world units here.</summary>
+/// <summary>
+/// A cut-out skeleton as authored: bones back to front, and clips by name. Sheet pixels become world units here.
+/// </summary>
 public sealed class RigData
 {
     public const string Folder = "Rigs/";
@@ -33,14 +35,13 @@ public sealed class RigData
 
     public static RigData Named(string name) => Assets.Require<RigData>(Folder + name);
 
-    public bool HasClip(string name) => clips.ContainsKey(name);
-
     internal static RigData Read(byte[] json) => new(JsonElement.Parse(json));
 
     internal RigClip Clip(string name) =>
         clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The rig of {sheet} has no clip \"{name}\".");
 
-    private static string? Text(JsonElement element, string key) => element.TryGetProperty(key, out var text) ? text.GetString() : null;
+    private static string? Text(JsonElement element, string key) =>
+        element.TryGetProperty(key, out var text) ? text.GetString() : null;
 
     private static Vector2 PivotOf(JsonElement bone) => bone.TryGetProperty("pivot", out var pivot)
         ? new Vector2(pivot[0].GetSingle(), -pivot[1].GetSingle()) / Sprite.PixelsPerUnit

@@ -1,22 +1,8 @@
 namespace Holdout.Engine;
 
-/// <summary>One track of a rig and the clip that plays on it.</summary>
-public sealed class RigTrack
-{
-    public string? ClipName { get; internal set; }
-    public float Time { get; internal set; }
-    public float Duration => Clip?.Duration ?? 0;
-
-    /// <summary>This clip's own speed, on top of the rig's.</summary>
-    public float TimeScale { get; set; } = 1;
-
-    public Action? OnComplete { get; set; }
-
-    internal RigClip? Clip { get; set; }
-    internal bool Loop { get; set; }
-}
-
-/// <summary>Plays a rig's clips on numbered tracks. A finished clip holds its last pose on track 0 and leaves the others.</summary>
+/// <summary>
+/// Plays a rig's clips on numbered tracks. A finished clip holds its last pose on track 0 and leaves the others.
+/// </summary>
 [Copied]
 public sealed class RigPlayer
 {
@@ -27,7 +13,9 @@ public sealed class RigPlayer
 
     public RigTrack this[int track] => tracks[track];
 
-    /// <summary>A clip that is replaced or cleared never calls <paramref name="onComplete"/>, and nor does one that loops.</summary>
+    /// <summary>
+    /// A clip that is replaced or cleared never calls <paramref name="onComplete"/>, and nor does one that loops.
+    /// </summary>
     public RigTrack Play(int track, string clipName, bool loop, Action? onComplete = null)
     {
         var entry = tracks[track];

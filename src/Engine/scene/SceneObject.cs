@@ -5,6 +5,9 @@ namespace Holdout.Engine;
 /// <summary>A named node of the scene: a <see cref="Engine.Transform"/> and the components that give it behaviour.</summary>
 public sealed class SceneObject
 {
+    /// <summary>What a copy's name has after its original's.</summary>
+    public const string CopySuffix = "(Clone)";
+
     private readonly List<Component> components = [];
 
     /// <summary>Makes an active object, at the scene's root when it has no parent.</summary>
@@ -24,7 +27,9 @@ public sealed class SceneObject
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>0 to 31. Decides which cameras see the object and which triggers meet it. A new child takes its parent's.</summary>
+    /// <summary>
+    /// 0 to 31. Decides which cameras see the object and which triggers meet it. A new child takes its parent's.
+    /// </summary>
     public int Layer { get; set; }
 
     public Transform Transform { get; }

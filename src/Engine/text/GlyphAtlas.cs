@@ -34,7 +34,8 @@ internal static class GlyphAtlas
         if (path is null || path.IsEmpty)
             return default;
         var (scale, grow) = (size / Typeface.Em, outline ? OutlineWidth * size : 0);
-        var (left, top) = (MathF.Floor(path.Bounds.Left * scale - grow) - Padding, MathF.Floor(path.Bounds.Top * scale - grow) - Padding);
+        var left = MathF.Floor(path.Bounds.Left * scale - grow) - Padding;
+        var top = MathF.Floor(path.Bounds.Top * scale - grow) - Padding;
         var width = (int)(path.Bounds.Right * scale + grow - left) + Padding + 1;
         var height = (int)(path.Bounds.Bottom * scale + grow - top) + Padding + 1;
 
@@ -45,7 +46,8 @@ internal static class GlyphAtlas
         canvas.Translate(-left, -top);
         canvas.Scale(scale);
         canvas.DrawPath(path, paint);
-        (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.Stroke, SKStrokeJoin.Round, 2 * OutlineWidth * Typeface.Em);
+        (paint.Style, paint.StrokeJoin) = (SKPaintStyle.Stroke, SKStrokeJoin.Round);
+        paint.StrokeWidth = 2 * OutlineWidth * Typeface.Em;
         if (outline)
             canvas.DrawPath(path, paint);
 
@@ -65,7 +67,10 @@ internal static class GlyphAtlas
         }
 
         for (var row = 0; row < bitmap.Height; row++)
-            Marshal.Copy(bitmap.GetPixels() + row * bitmap.RowBytes, Texture.Pixels, ((shelfTop + row) * Side + shelfX) * 4, bitmap.Width * 4);
+        {
+            var destination = ((shelfTop + row) * Side + shelfX) * 4;
+            Marshal.Copy(bitmap.GetPixels() + row * bitmap.RowBytes, Texture.Pixels, destination, bitmap.Width * 4);
+        }
         Texture.MarkChanged(shelfTop, bitmap.Height);
         var corner = new Vector2(shelfX, shelfTop);
         (shelfX, shelfHeight) = (shelfX + bitmap.Width, Math.Max(shelfHeight, bitmap.Height));

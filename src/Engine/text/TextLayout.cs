@@ -9,7 +9,9 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>A text wrapped, shrunk to fit its box and centred on the box's height. It is laid out again only when it changes.</summary>
+/// <summary>
+/// A text wrapped, shrunk to fit its box and centred on the box's height. It is laid out again only when it changes.
+/// </summary>
 public sealed class TextLayout
 {
     private const float LineHeight = 1.22f;

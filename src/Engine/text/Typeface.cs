@@ -41,7 +41,10 @@ internal sealed class Typeface(SKTypeface face, float enlargement = 1)
     {
         var shaped = shaper.Value.Shape(run, font);
         for (var i = 0; i < shaped.Codepoints.Length; i++)
-            glyphs.Add(new PlacedGlyph(this, (ushort)shaped.Codepoints[i], new Vector2(x + shaped.Points[i].X / Em, -shaped.Points[i].Y / Em)));
+        {
+            var offset = new Vector2(x + shaped.Points[i].X / Em, -shaped.Points[i].Y / Em);
+            glyphs.Add(new PlacedGlyph(this, (ushort)shaped.Codepoints[i], offset));
+        }
         return x + shaped.Width / Em;
     }
 

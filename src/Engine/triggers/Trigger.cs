@@ -26,27 +26,3 @@ public abstract class Trigger : Component
 
     protected override void OnDisabled() => World.Current.System<ContactSystem>().Remove(this);
 }
-
-public sealed class CircleTrigger : Trigger
-{
-    public float Radius { get; set; } = 0.5f;
-
-    internal override Shape Measure()
-    {
-        ref readonly var world = ref Transform.World;
-        var scale = MathF.Sqrt(Math.Max(world.M11 * world.M11 + world.M12 * world.M12, world.M21 * world.M21 + world.M22 * world.M22));
-        return new Shape(this, Vector2.Transform(Offset, world), Vector2.Zero, Vector2.Zero, Radius * scale);
-    }
-}
-
-public sealed class BoxTrigger : Trigger
-{
-    public Vector2 Size { get; set; } = Vector2.One;
-
-    internal override Shape Measure()
-    {
-        ref readonly var world = ref Transform.World;
-        return new Shape(this, Vector2.Transform(Offset, world),
-            new Vector2(world.M11, world.M12) * (Size.X / 2), new Vector2(world.M21, world.M22) * (Size.Y / 2), 0);
-    }
-}

@@ -1,11 +1,5 @@
 namespace Holdout.Engine;
 
-/// <summary>Something drawn in a colour that can be tweened.</summary>
-public interface IColored
-{
-    Color Color { get; set; }
-}
-
 /// <summary>The everyday tweens.</summary>
 public static class Tweening
 {
@@ -13,13 +7,16 @@ public static class Tweening
         new VectorTween<Transform>(target, to, seconds, static it => it.Position, static (it, value) => it.Position = value);
 
     public static Tween TweenLocalPosition(this Transform target, Vector2 to, float seconds) =>
-        new VectorTween<Transform>(target, to, seconds, static it => it.LocalPosition, static (it, value) => it.LocalPosition = value);
+        new VectorTween<Transform>(
+            target, to, seconds, static it => it.LocalPosition, static (it, value) => it.LocalPosition = value);
 
     public static Tween TweenLocalX(this Transform target, float to, float seconds) => new FloatTween<Transform>(
-        target, to, seconds, static it => it.LocalPosition.X, static (it, x) => it.LocalPosition = it.LocalPosition with { X = x });
+        target, to, seconds, static it => it.LocalPosition.X,
+        static (it, x) => it.LocalPosition = it.LocalPosition with { X = x });
 
     public static Tween TweenLocalY(this Transform target, float to, float seconds) => new FloatTween<Transform>(
-        target, to, seconds, static it => it.LocalPosition.Y, static (it, y) => it.LocalPosition = it.LocalPosition with { Y = y });
+        target, to, seconds, static it => it.LocalPosition.Y,
+        static (it, y) => it.LocalPosition = it.LocalPosition with { Y = y });
 
     public static Tween TweenScale(this Transform target, float to, float seconds) => target.TweenScale(new Vector2(to), seconds);
 
@@ -28,7 +25,8 @@ public static class Tweening
 
     /// <summary>Turns all the way to a local angle, so 360 is a full turn.</summary>
     public static Tween TweenRotation(this Transform target, float to, float seconds) =>
-        new FloatTween<Transform>(target, to, seconds, static it => it.LocalRotation, static (it, value) => it.LocalRotation = value);
+        new FloatTween<Transform>(
+            target, to, seconds, static it => it.LocalRotation, static (it, value) => it.LocalRotation = value);
 
     /// <summary>Follows straight legs between local points, at an even speed before easing.</summary>
     public static Tween TweenLocalPath(this Transform target, Vector2[] points, float seconds)
@@ -46,5 +44,6 @@ public static class Tweening
         new ColorTween<IColored>(target, to, seconds, static it => it.Color, static (it, value) => it.Color = value);
 
     public static Tween TweenAlpha(this IColored target, float to, float seconds) =>
-        new FloatTween<IColored>(target, to, seconds, static it => it.Color.A, static (it, value) => it.Color = it.Color.WithAlpha(value));
+        new FloatTween<IColored>(
+            target, to, seconds, static it => it.Color.A, static (it, value) => it.Color = it.Color.WithAlpha(value));
 }

@@ -20,11 +20,14 @@ public class Graphic : Component, IColored
         if (seconds <= 0)
             Tint = to;
         else
-            tintFade = new ColorTween<Graphic>(this, to, seconds, static it => it.Tint, static (it, value) => it.Tint = value).Unscaled();
+            tintFade = TweenTint(to, seconds).Unscaled();
     }
 
     /// <summary>What the drawing covers, in the object's own space.</summary>
     internal virtual Rect Measure() => UiRect.Rect;
 
     protected internal virtual void Draw(DrawList list, in Matrix3x2 toScreen, Color color) { }
+
+    private ColorTween<Graphic> TweenTint(Color to, float seconds) =>
+        new(this, to, seconds, static it => it.Tint, static (it, value) => it.Tint = value);
 }

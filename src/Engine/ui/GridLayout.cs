@@ -15,7 +15,8 @@ public sealed class GridLayout : Component
             if (Transform.Children[i] is not UiRect { Object.IsActiveInScene: true } cell)
                 continue;
             var (row, column) = Math.DivRem(placed++, Columns);
-            cell.Pin(new Vector2(0.5f, 1), new Vector2((column - (Columns - 1) / 2f) * pitch.X, -row * pitch.Y - CellSize.Y / 2), CellSize);
+            var position = new Vector2((column - (Columns - 1) / 2f) * pitch.X, -row * pitch.Y - CellSize.Y / 2);
+            cell.Pin(new Vector2(0.5f, 1), position, CellSize);
         }
 
         UiRect.Size = UiRect.Size with { Y = (placed + Columns - 1) / Columns * pitch.Y };

@@ -30,7 +30,8 @@ public class Label : Graphic
 
     internal override Rect Measure() => Layout.Bounds;
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) => layout.Draw(list, toScreen, color, Outline);
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) =>
+        layout.Draw(list, toScreen, color, Outline);
 
     private bool LayOut() => layout.Set(Text, FontSize, UiRect.Rect, Align);
 }

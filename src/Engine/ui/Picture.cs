@@ -22,7 +22,7 @@ public class Picture : Graphic
     {
         if (Fill == 0)
             return;
-        var (rect, shading) = (UiRect.Rect, Material?.Shader.Shading);
+        var rect = UiRect.Rect;
         if (KeepAspect && Sprite is not null)
         {
             var size = Sprite.Size * Math.Min(rect.Width / Sprite.Size.X, rect.Height / Sprite.Size.Y);
@@ -31,8 +31,8 @@ public class Picture : Graphic
 
         rect = rect with { Width = rect.Width * Fill };
         var (texture, uv) = Sprite is null ? (Texture.White, WholeTexture) : (Sprite.Texture, Sprite.Uv);
-        texture = shading == Shading.Grey ? texture.Grey : texture;
-        var packed = color.Pack(shading == Shading.Additive);
+        texture = Material?.Shader.Shading == Shading.Grey ? texture.Grey : texture;
+        var packed = color.Pack();
         if (Sprite is not null && Sprite.Border != default)
             DrawSliced(list, Sprite, texture, rect, toScreen, packed);
         else

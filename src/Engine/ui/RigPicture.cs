@@ -18,7 +18,8 @@ public sealed class RigPicture : Graphic, IAnimated
 
     internal override Rect Measure() => Player.Data.Bounds.Transformed(ToPixels);
 
-    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) => Player.Draw(list, ToPixels * toScreen, color);
+    protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color color) =>
+        Player.Draw(list, ToPixels * toScreen, color);
 
     protected override void OnCreate()
     {

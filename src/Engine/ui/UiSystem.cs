@@ -26,7 +26,8 @@ public sealed class UiSystem : WorldSystem
         return null;
     }
 
-    internal static bool BelongsToParentCanvas(SceneObject child) => child.IsActiveInScene && child.Get<Canvas>() is not { OverrideSorting: true };
+    internal static bool BelongsToParentCanvas(SceneObject child) =>
+        child.IsActiveInScene && child.Get<Canvas>() is not { OverrideSorting: true };
 
     protected internal override void Run(Phase phase)
     {

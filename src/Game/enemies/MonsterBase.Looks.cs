@@ -39,10 +39,12 @@ public abstract partial class MonsterBase
     }
 
     /// <summary>The hit flash lowers green.</summary>
-    public void SetHurtState(float value) => mSkeletonAnimation?.Tint = mSkeletonAnimation.Tint with { G = 1 - Maths.Clamp01(value) };
+    public void SetHurtState(float value) =>
+        mSkeletonAnimation?.Tint = mSkeletonAnimation.Tint with { G = 1 - Maths.Clamp01(value) };
 
     /// <summary>A wind-up lowers red.</summary>
-    public void SetAngryState(float value) => mSkeletonAnimation?.Tint = mSkeletonAnimation.Tint with { R = 1 - Maths.Clamp01(value) };
+    public void SetAngryState(float value) =>
+        mSkeletonAnimation?.Tint = mSkeletonAnimation.Tint with { R = 1 - Maths.Clamp01(value) };
 
     public void ResetSkeletonColor() => mSkeletonAnimation?.Tint = Color.White;
 
@@ -60,7 +62,9 @@ public abstract partial class MonsterBase
         MoxListPool<GameEffObj>.Push(effects);
     }
 
-    /// <summary>Spins and shrinks the body, thrown along <paramref name="push"/> if given, and then returns it to its pool.</summary>
+    /// <summary>
+    /// Spins and shrinks the body, thrown along <paramref name="push"/> if given, and then returns it to its pool.
+    /// </summary>
     protected void PlayDeath(Vector2? push)
     {
         if (push is { } direction)
@@ -77,7 +81,8 @@ public abstract partial class MonsterBase
     {
         SetHurtState(0);
         Tween.KillAll(monsterCenterTrans);
-        (monsterCenterTrans.LocalRotation, monsterCenterTrans.LocalScale, monsterCenterTrans.LocalPosition) = (0, Vector2.One, Vector2.Zero);
+        (monsterCenterTrans.LocalRotation, monsterCenterTrans.LocalScale) = (0, Vector2.One);
+        monsterCenterTrans.LocalPosition = Vector2.Zero;
         FaceDir = lookRightScaleValue;
         StopAnime();
         Run();

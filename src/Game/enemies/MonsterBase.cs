@@ -1,13 +1,5 @@
 namespace Holdout.Game.Enemies;
 
-/// <summary>The rig tracks of an enemy: its body's clip, an overlay, and the flinch.</summary>
-public static class MonsterAnimationTrack
-{
-    public const int sustain = 0;
-    public const int cover1 = 1;
-    public const int hit = 2;
-}
-
 /// <summary>
 /// Every enemy. Its pool calls <see cref="SetData"/> and <see cref="Recycle"/> on each take. It dies by a kill
 /// (<see cref="OnDeath"/>, with a reward) or a wipe (<see cref="SetDeath"/>, without); both disable the component and end
@@ -96,7 +88,8 @@ public abstract partial class MonsterBase : Component, IWeaponTarget, IGameEffFo
         if (data_config is { } stats)
         {
             var wave = WaveController.Instance.WaveNum;
-            SetStats(stats.speed, stats.LifeAt(wave) * VOfDifficulty, stats.GrowAttack(stats.attackValue, wave) * VOfDifficulty, 1);
+            var (life, attack) = (stats.LifeAt(wave), stats.GrowAttack(stats.attackValue, wave));
+            SetStats(stats.speed, life * VOfDifficulty, attack * VOfDifficulty, 1);
         }
 
         if (IsBoss)

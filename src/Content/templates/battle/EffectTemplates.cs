@@ -8,8 +8,12 @@ internal static class EffectTemplates
     public static List<Template> Particles() =>
     [
         Effect(GameEffController.HitEffect, Sparks(4, (5, 9), 0.5f),
-            Style("star") with { Burst = 1, Life = 0.14f, Size = 0.7f, EndSize = 1.6f, Angle = (0, 90), StartColor = Palette.Fire }),
-        Effect("explosion_2", Puffs(7, 0.55f, Smoke) with { Size = (0.4f, 0.6f) }, Ring(1, Palette.Fire), Sparks(10, (2, 4), 0.25f),
+            Style("star") with
+            {
+                Burst = 1, Life = 0.14f, Size = 0.7f, EndSize = 1.6f, Angle = (0, 90), StartColor = Palette.Fire,
+            }),
+        Effect("explosion_2", Puffs(7, 0.55f, Smoke) with { Size = (0.4f, 0.6f) },
+            Ring(1, Palette.Fire), Sparks(10, (2, 4), 0.25f),
             Style("burst") with { Burst = 1, Life = 0.3f, Size = 0.3f, EndSize = 2, Angle = (0, 360) }),
         Effect(GameEffController.BurnEffect, Flames(9, 0.35f) with { Size = (0.5f, 0.8f) }),
         Effect("ps_火_06", Flames(26, 0.8f) with { Size = (0.25f, 0.45f), Speed = (0.3f, 0.7f) }),
@@ -20,15 +24,16 @@ internal static class EffectTemplates
         Muzzle("枪口特效_jtl", "muzzle2", 0.7f),
         Effect("蜗牛死后毒", Style("bubble") with
         {
-            Burst = 3, Rate = 5, Radius = 0.9f, Life = (0.5f, 0.9f), Speed = 0.5f, Heading = 90, Size = (0.3f, 0.5f), EndSize = 1.7f,
-            StartColor = Color.Hex(0xe0a8ff),
+            Burst = 3, Rate = 5, Radius = 0.9f, Life = (0.5f, 0.9f), Speed = 0.5f, Heading = 90, Size = (0.3f, 0.5f),
+            EndSize = 1.7f, StartColor = Color.Hex(0xe0a8ff),
         }),
         Effect("分裂怪烟雾", Puffs(10, 0.6f, Palette.Cream) with { Speed = (2, 4) }),
-        Effect("Boss_exp", Ring(4.5f, Palette.Cream), Puffs(24, 2, Color.Hex(0xd8bd8a)) with { Speed = (6, 10), Size = (1.2f, 2) },
+        Effect("Boss_exp", Ring(4.5f, Palette.Cream),
+            Puffs(24, 2, Color.Hex(0xd8bd8a)) with { Speed = (6, 10), Size = (1.2f, 2) },
             Style("shard") with
             {
-                Burst = 16, Radius = 1.5f, Life = 0.7f, Speed = (6, 12), Heading = (30, 150), Gravity = new Vector2(0, -30), Spin = (-400, 400),
-                StartColor = Color.Hex(0x8a6a4a),
+                Burst = 16, Radius = 1.5f, Life = 0.7f, Speed = (6, 12), Heading = (30, 150), Gravity = new Vector2(0, -30),
+                Spin = (-400, 400), StartColor = Color.Hex(0x8a6a4a),
             }),
     ];
 

@@ -75,11 +75,12 @@ internal static class HeroTemplate
         WeaponHand Hand(float x, float y) => root.AddChild("Hand", new Vector2(x, y)).Add<WeaponHand>();
     }
 
-    private static T Weapon<T>(string sheet, float muzzle) where T : WeaponBase, new() => Template.Build(sheet, weapon => weapon.Add(new T
-    {
-        weaponImg = Picture(weapon, sheet),
-        gunPoint = weapon.AddChild("Muzzle", Actors.Pixels(muzzle * WeaponScale, 0)).Transform,
-    })).Get<T>()!;
+    private static T Weapon<T>(string sheet, float muzzle) where T : WeaponBase, new() =>
+        Template.Build(sheet, weapon => weapon.Add(new T
+        {
+            weaponImg = Picture(weapon, sheet),
+            gunPoint = weapon.AddChild("Muzzle", Actors.Pixels(muzzle * WeaponScale, 0)).Transform,
+        })).Get<T>()!;
 
     private static SpriteRenderer Picture(SceneObject weapon, string sheet)
     {

@@ -42,8 +42,10 @@ public static class MapTemplates
         {
             for (var y = Area.Y; y < Area.Max.Y; y += cell)
                 for (var x = Area.X; x < Area.Max.X; x += cell)
-                    Put($"{kind}{random.Next(first, end)}", new Vector2(x, y) + new Vector2(random.NextSingle(), random.NextSingle()) * cell * 0.8f, order);
+                    Put($"{kind}{random.Next(first, end)}", new Vector2(x, y) + Jitter() * cell * 0.8f, order);
         }
+
+        Vector2 Jitter() => new(random.NextSingle(), random.NextSingle());
     }
 
     private static Mesh Ground(Sprite tile)
@@ -53,6 +55,7 @@ public static class MapTemplates
             from row in Enumerable.Range(0, (int)(Area.Height / TileSize))
             from column in Enumerable.Range(0, (int)(Area.Width / TileSize))
             from corner in corners
-            select (Area.Min + (new Vector2(column, row) + corner) * TileSize, tile.Uv.Min + tile.Uv.Size * new Vector2(corner.X, 1 - corner.Y))]);
+            let position = Area.Min + (new Vector2(column, row) + corner) * TileSize
+            select (position, tile.Uv.Min + tile.Uv.Size * new Vector2(corner.X, 1 - corner.Y))]);
     }
 }

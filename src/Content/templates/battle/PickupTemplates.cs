@@ -9,7 +9,10 @@ public static class PickupTemplates
         Pickup("Yellow", "yellow0", () => new Item_Yellow { experiencePercent = 40, sprites = Looks("yellow0", "yellow1") });
         Pickup("Heal", "heal", () => new Item_Blood());
         Pickup("WeaponBox", "weapon_box", () => new Item_WeaponBox());
-        Pickup("Gold", "coins", () => new Item_Gold { sprites = [new(30, Look("coin"), 60), new(60, Look("coins"), 30), new(150, Look("coin_bag"), 10)] });
+        Pickup("Gold", "coins", () => new Item_Gold
+        {
+            sprites = [new(30, Look("coin"), 60), new(60, Look("coins"), 30), new(150, Look("coin_bag"), 10)],
+        });
         Actors.Define("Pickups/Box", Box);
     }
 
@@ -42,6 +45,7 @@ public static class PickupTemplates
             goldBoxCollider = root.AddCircle(ObjectLayer.Enemy, 0.75f),
         });
 
-        SpriteRenderer Lid(string look) => center.AddChild(look, Actors.Pixels(0, -35)).AddSprite("pickups/" + look, GameSortLayerType.地面物品层, order: 2);
+        SpriteRenderer Lid(string look) =>
+            center.AddChild(look, Actors.Pixels(0, -35)).AddSprite("pickups/" + look, GameSortLayerType.地面物品层, order: 2);
     }
 }

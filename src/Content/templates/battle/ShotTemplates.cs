@@ -59,7 +59,8 @@ public static class ShotTemplates
         void Show(SceneObject shown, float time)
         {
             var sprite = shown.Get<SpriteRenderer>()!;
-            (sprite.Sprite, sprite.Color) = (frames[(int)(time * 12) % frames.Length], Color.White.WithAlpha(Math.Min(1, 4 * (1 - time))));
+            sprite.Sprite = frames[(int)(time * 12) % frames.Length];
+            sprite.Color = Color.White.WithAlpha(Math.Min(1, 4 * (1 - time)));
             shown.Transform.LocalScale = new Vector2(float.Lerp(0.55f, 1.4f, time));
         }
     }

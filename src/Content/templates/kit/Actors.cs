@@ -7,7 +7,8 @@ public static class Actors
     public static Vector2 Pixels(float x, float y) => new Vector2(x, y) / Sprite.PixelsPerUnit;
 
     /// <summary>Defines a template, named after the last piece of its path.</summary>
-    public static void Define(string path, Action<SceneObject> build) => Assets.Define(path, () => Template.Build(Path.GetFileName(path), build));
+    public static void Define(string path, Action<SceneObject> build) =>
+        Assets.Define(path, () => Template.Build(Path.GetFileName(path), build));
 
     public static SpriteRenderer AddSprite(this SceneObject target, string sprite, GameSortLayerType layer, int order = 0) =>
         target.Add(new SpriteRenderer { Sprite = Sprite.Named(sprite), SortingLayer = (int)layer, SortingOrder = order });

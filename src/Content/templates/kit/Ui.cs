@@ -73,11 +73,13 @@ public static class Ui
     public static Picture Dim(this Component parent) => parent.Backdrop(Palette.Ink.WithAlpha(DimAlpha));
 
     /// <summary>A label whose text the code sets: white with an ink outline, unless it is given a flat colour.</summary>
-    public static Label Label(this Component parent, string text, float size, TextAlign align = TextAlign.Center, Color? flat = null) =>
+    public static Label Label(
+        this Component parent, string text, float size, TextAlign align = TextAlign.Center, Color? flat = null) =>
         parent.Child(Styled(new Label { Text = text }, size, align, flat));
 
     /// <summary>A label that shows the text of a key.</summary>
-    public static Label Text(this Component parent, string key, float size, TextAlign align = TextAlign.Center, Color? flat = null) =>
+    public static Label Text(
+        this Component parent, string key, float size, TextAlign align = TextAlign.Center, Color? flat = null) =>
         parent.Child(Styled(new LocalizationText { keyString = key }, size, align, flat));
 
     /// <summary>A scaling button made of any sprite.</summary>
@@ -105,7 +107,8 @@ public static class Ui
     }
 
     /// <summary>Adds a bar's fill, in "cyan", "green", "red" or "gold", to its back.</summary>
-    public static Picture Fill(this Picture back, string color, float margin = 6) => back.Picture("kit/bar_" + color).Inset(margin, margin, margin, margin);
+    public static Picture Fill(this Picture back, string color, float margin = 6) =>
+        back.Picture("kit/bar_" + color).Inset(margin, margin, margin, margin);
 
     /// <summary>A title ribbon in "red", "blue" or "gold".</summary>
     public static Picture Ribbon(this Component parent, string color, float y, string? key = null)
@@ -122,7 +125,8 @@ public static class Ui
 
     private static Label Styled(Label label, float size, TextAlign align, Color? flat)
     {
-        (label.FontSize, label.Align, label.Color, label.Outline) = (size, align, flat ?? Color.White, flat is null ? Palette.Ink : Color.Clear);
+        (label.FontSize, label.Align) = (size, align);
+        (label.Color, label.Outline) = (flat ?? Color.White, flat is null ? Palette.Ink : Color.Clear);
         return label;
     }
 }

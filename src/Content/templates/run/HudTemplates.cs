@@ -42,7 +42,8 @@ public static class HudTemplates
     {
         var area = hud.Child(new MoxGraphic { TakesPointer = true }, "Joystick");
         var ring = area.Picture("kit/joystick_base").At(0, 260, 270, 270, Anchor.Bottom);
-        return area.Object.Add(new Joystick { Ring = ring.UiRect, Knob = ring.Picture("kit/joystick_knob").At(0, 0, 120, 120).UiRect });
+        var knob = ring.Picture("kit/joystick_knob").At(0, 0, 120, 120);
+        return area.Object.Add(new Joystick { Ring = ring.UiRect, Knob = knob.UiRect });
     }
 
     private static Button IconButton(Component parent, string icon)

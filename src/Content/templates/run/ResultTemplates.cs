@@ -39,8 +39,8 @@ public static class ResultTemplates
     }
 
     private static void Victory(Panel_Finish_Victory window) =>
-        window.nextLevelButton = Summary(window, "gold", "Victory!", "trophy", Palette.Gold).TextButton("yellow", "Continue", size: 60)
-            .At(0, -490, 600, 160);
+        window.nextLevelButton = Summary(window, "gold", "Victory!", "trophy", Palette.Gold)
+            .TextButton("yellow", "Continue", size: 60).At(0, -490, 600, 160);
 
     private static FadeGroup Body(Mox_AWindow window, out Transform animated)
     {
@@ -95,6 +95,7 @@ public static class ResultTemplates
     private static GridLayout Grid(Component panel, string title, float y)
     {
         panel.Text(title, 50, TextAlign.Left).At(-100, y, 520, 70);
-        return panel.Child(new GridLayout { Columns = 3, CellSize = new Vector2(224, 220), Spacing = new Vector2(24, 20) }).At(0, y - 295, 720, 480);
+        return panel.Child(new GridLayout { Columns = 3, CellSize = new Vector2(224, 220), Spacing = new Vector2(24, 20) })
+            .At(0, y - 295, 720, 480);
     }
 }

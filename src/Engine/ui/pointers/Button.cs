@@ -1,7 +1,10 @@
 namespace Holdout.Engine.UI;
 
 /// <summary>How a button tints its graphic.</summary>
-public sealed record ButtonColors(Color Normal, Color Pressed, float Multiplier = 1, float FadeSeconds = 0.08f);
+public sealed record ButtonColors(Color Normal, Color Pressed, float Multiplier = 1, float FadeSeconds = 0.08f)
+{
+    public Color For(bool pressed) => (pressed ? Pressed : Normal) * Multiplier;
+}
 
 /// <summary>Raises <see cref="Clicked"/> when it is pressed and released while interactable.</summary>
 public class Button : PointerHandler
@@ -19,10 +22,10 @@ public class Button : PointerHandler
     public override void OnPointer(PointerEvent e)
     {
         if (e.Kind == PointerKind.Up || (e.Kind == PointerKind.Down && Interactable))
-            TargetGraphic?.FadeTint((e.Kind == PointerKind.Up ? Colors.Normal : Colors.Pressed) * Colors.Multiplier, Colors.FadeSeconds);
+            TargetGraphic?.FadeTint(Colors.For(pressed: e.Kind == PointerKind.Down), Colors.FadeSeconds);
         else if (e.Kind == PointerKind.Click && Interactable)
             Clicked?.Invoke();
     }
 
-    protected override void OnDisabled() => TargetGraphic?.FadeTint(Colors.Normal * Colors.Multiplier, 0);
+    protected override void OnDisabled() => TargetGraphic?.FadeTint(Colors.For(pressed: false), 0);
 }

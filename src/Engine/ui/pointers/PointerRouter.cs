@@ -98,7 +98,7 @@ internal sealed class PointerRouter
     {
         Move(pointer, input.Position, hit);
         if (input.Action == PointerAction.Wheel)
-            Send(Receiver(hit, PointerKind.Scroll), pointer.Event(PointerKind.Scroll) with { Delta = new Vector2(0, input.Wheel) });
+            Send(Receiver(hit, PointerKind.Scroll), pointer.Event(PointerKind.Scroll) with { Delta = new(0, input.Wheel) });
         else if (input.Action != PointerAction.Move)
             Release(pointer, input.Action == PointerAction.Release ? hit : null);
         if (input.Action == PointerAction.Press)

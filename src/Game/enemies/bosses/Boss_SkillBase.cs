@@ -28,19 +28,3 @@ public record Boss_SkillBase
 
     public void ResetCoolTime_Zero() => coolTimer = 0;
 }
-
-/// <summary>One volley of a gun.</summary>
-public sealed record Skill_NormalFire : Boss_SkillBase
-{
-    public float ButtleSpeed;
-    public float ButtleAttackValue;
-
-    public void Fire(Monster_ShooterGun gun) => gun.Shoot(ButtleAttackValue, ButtleSpeed, MonsterBulletType.normalRed);
-}
-
-/// <summary>A skill that calls up a number of one monster.</summary>
-public abstract record SummonSkill : Boss_SkillBase
-{
-    public int ID;
-    public int summonNum;
-}

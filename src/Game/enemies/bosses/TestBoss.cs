@@ -30,11 +30,3 @@ public sealed class TestBoss : MonsterBase
 
     protected override void ReturnToPool() => ObjectPoolController.Instance.RecycleBoss(this);
 }
-
-public sealed class TestBossSkillLoader : Boss_SkillLoader
-{
-    public Boss_SkillBase charage = new();
-    public Boss_SkillBase continuousFire = new();
-
-    public override void OnInit() => SkillList = [charage, continuousFire];
-}

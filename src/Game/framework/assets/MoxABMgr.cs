@@ -2,9 +2,6 @@ using System.Text.Json;
 
 namespace Holdout.Game.Framework;
 
-/// <summary>Which bundles exist, each with the names of those it depends on.</summary>
-public sealed class BundleManifest : Dictionary<string, string[]>;
-
 /// <summary>Knows which resource lives in which bundle, and loads bundles with their dependencies on request.</summary>
 public sealed class MoxABMgr : SceneSingleton<MoxABMgr>
 {
@@ -51,7 +48,9 @@ public sealed class MoxABMgr : SceneSingleton<MoxABMgr>
         Debuger.Log("初始化 AssetBundle 的依赖");
         InitDependencies(() =>
         {
-            Debuger.Log(m_ManifestBundle is null ? "AssetBundleManifest 获取失败" : $"开始加载 AssetBundle, count = {m_AllBundleNames.Length}");
+            Debuger.Log(m_ManifestBundle is null
+                ? "AssetBundleManifest 获取失败"
+                : $"开始加载 AssetBundle, count = {m_AllBundleNames.Length}");
             LoadAssetBundles(m_AllBundleNames, includeDepends: true, () => done = true);
         });
         while (!done)
@@ -79,7 +78,8 @@ public sealed class MoxABMgr : SceneSingleton<MoxABMgr>
     public void LoadAssetBundles(IEnumerable<string>? names, bool includeDepends, Action? onFinish)
     {
         var wanted = (names ?? []).SelectMany(name => includeDepends ? GetAllDependenciesDeep(name) : [name]);
-        StartRoutine(Fetch([.. wanted.Except(m_AssetBundlesDic.Keys)], (name, bundle) => m_AssetBundlesDic.TryAdd(name, bundle), onFinish));
+        string[] missing = [.. wanted.Except(m_AssetBundlesDic.Keys)];
+        StartRoutine(Fetch(missing, (name, bundle) => m_AssetBundlesDic.TryAdd(name, bundle), onFinish));
     }
 
     protected override void OnInit()

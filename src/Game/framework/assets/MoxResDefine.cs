@@ -21,5 +21,6 @@ public static class MoxResDefine
     public static string MakeStreamingAssetsPathForWWW(string path) =>
         (App.Device.Kind == DeviceKind.Android ? "jar:file://" : "file://") + path;
 
-    internal static string WithoutExtension(string path) => Path.HasExtension(path) ? path.Replace(Path.GetExtension(path), "") : path;
+    internal static string WithoutExtension(string path) =>
+        Path.HasExtension(path) ? path.Replace(Path.GetExtension(path), "") : path;
 }

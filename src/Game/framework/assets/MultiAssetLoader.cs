@@ -4,7 +4,8 @@ namespace Holdout.Game.Framework;
 internal sealed class MultiAssetLoader(IReadOnlyDictionary<string, Action<object?>?> loads, Action<float>? onTotalProgress)
 {
     private readonly string[] m_Paths = [.. loads.Keys];
-    private readonly Dictionary<string, AssetLoadingInfo> m_FinishedDic = loads.Keys.ToDictionary(it => it, _ => new AssetLoadingInfo());
+    private readonly Dictionary<string, AssetLoadingInfo> m_FinishedDic =
+        loads.Keys.ToDictionary(it => it, _ => new AssetLoadingInfo());
     private bool m_IsAllFinish;
     private float m_TotalProgress;
 

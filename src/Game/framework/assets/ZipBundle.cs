@@ -15,9 +15,11 @@ public sealed class ZipBundle
             return null;
         try
         {
-            return Assets.Locate(Path.GetRelativePath(Assets.ContentFolder, url[scheme.Length..])) is { } file ? Read(file) : null;
+            var path = Path.GetRelativePath(Assets.ContentFolder, url[scheme.Length..]);
+            return Assets.Locate(path) is { } file ? Read(file) : null;
         }
-        catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception failure)
+            when (failure is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             return null;
         }

@@ -1,16 +1,5 @@
 namespace Holdout.Game.Framework;
 
-/// <summary>When a requested sound starts.</summary>
-public enum PlayMode
-{
-    Immediate,
-    FrameStep,
-    LateFrameStep,
-}
-
-public readonly record struct SoundPlayInfo(
-    bool isloop, string soundName, AudioClip clip, bool is3D, Vector2 position, float volume, PlayMode playMode);
-
 /// <summary>
 /// Plays sounds and music by clip name. Within one frame each clip plays at most once, so callers may ask from every
 /// bullet and hit.
@@ -46,7 +35,8 @@ public sealed partial class MoxMusicMgr : SceneSingleton<MoxMusicMgr>
 
     public bool PlaySound2D(AudioClip? clip, bool isloop, float volume) => _PlaySound(clip, isloop, null, volume);
 
-    public bool PlaySound3D(string soundName, Vector2 position, float volume) => PlaySound3D(GetAudioClip(soundName), position, volume);
+    public bool PlaySound3D(string soundName, Vector2 position, float volume) =>
+        PlaySound3D(GetAudioClip(soundName), position, volume);
 
     public bool PlaySound3D(AudioClip? clip, Vector2 position, float volume) => _PlaySound(clip, false, position, volume);
 

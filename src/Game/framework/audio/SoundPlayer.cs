@@ -1,23 +1,6 @@
 namespace Holdout.Game.Framework;
 
-/// <summary>A sound source that its caller controls until it releases it.</summary>
-public interface MoxMusicPlayer
-{
-    string Name { get; }
-    bool IsPlaying { get; }
-    bool Is2D { get; set; }
-    float Volume { get; set; }
-    bool Loop { get; set; }
-
-    void Play(AudioClip? clip);
-
-    void Play(string clipName);
-
-    void Stop();
-
-    void Release();
-}
-
+/// <summary>A pooled source that is held until it is released.</summary>
 internal sealed class SoundPlayer(MoxMusicSource soundSource, AudioSourceInfo info, string name) : MoxMusicPlayer
 {
     private AudioSourceInfo? audioSourceInfo = info;

@@ -8,21 +8,28 @@ internal sealed class FrameRateMeter
 {
     private const float ShortestInterval = 0.05f;
 
-    private DateTimeOffset? m_LastFPSTime;
+    private DateTimeOffset? lastReading;
+    private double m_LastRealTimeSinceStartup;
+    private double m_LastFPSTime;
     private long drawnAtLastUpdate;
 
     public float Rate { get; private set; }
 
+    private float m_FpsTimer => (float)(m_LastRealTimeSinceStartup - m_LastFPSTime);
+    private long m_FramesCount => World.Current.PicturesDrawn - drawnAtLastUpdate;
+
     public void Update(float interval)
     {
-        var (now, drawn) = (Clock.Calendar.GetUtcNow(), World.Current.PicturesDrawn);
-        if (m_LastFPSTime is { } last && now >= last)
-        {
-            var elapsed = (float)(now - last).TotalSeconds;
-            if (elapsed < Math.Max(ShortestInterval, interval))
-                return;
-            Rate = (drawn - drawnAtLastUpdate) / elapsed;
-        }
-        (m_LastFPSTime, drawnAtLastUpdate) = (now, drawn);
+        var now = Clock.Calendar.GetUtcNow();
+        if (lastReading is null)
+            drawnAtLastUpdate = World.Current.PicturesDrawn;
+
+        // A clock that is set back counts as standing still.
+        m_LastRealTimeSinceStartup += Math.Max(0, (now - lastReading)?.TotalSeconds ?? 0);
+        lastReading = now;
+        if (m_FpsTimer < Math.Max(ShortestInterval, interval))
+            return;
+        Rate = m_FramesCount / m_FpsTimer;
+        (m_LastFPSTime, drawnAtLastUpdate) = (m_LastRealTimeSinceStartup, World.Current.PicturesDrawn);
     }
 }

@@ -7,5 +7,6 @@ public static class BusEvents
 
     public static void Listen(this EventNameDataBase id, Action listener) => EventDispatcher.Instance.AddEvent(id, listener);
 
-    public static void Ignore(this EventNameDataBase id, Action listener) => EventDispatcher.InstanceNotAutoCreate?.RemoveEvent(id, listener);
+    public static void Ignore(this EventNameDataBase id, Action listener) =>
+        EventDispatcher.InstanceNotAutoCreate?.RemoveEvent(id, listener);
 }

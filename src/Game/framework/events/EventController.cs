@@ -23,7 +23,8 @@ public sealed class EventController
         listeners.Remove(listener);
     }
 
-    public void TriggerEvent<TListener, TArguments>(EventNameDataBase id, TArguments arguments, Action<TListener, TArguments> call)
+    public void TriggerEvent<TListener, TArguments>(
+        EventNameDataBase id, TArguments arguments, Action<TListener, TArguments> call)
         where TListener : Delegate
     {
         if (!eventDic.TryGetValue(id, out var listeners) || listeners.Count == 0)

@@ -5,6 +5,7 @@ public sealed class MoxCenter : MoxSingleton<MoxCenter>
 {
     private readonly Dictionary<string, List<ListenerInfo>> m_DicMessageEvents = [];
     private readonly Dictionary<string, List<ListenerInfo>> m_DicGlobalMessageEvents = [];
+    private readonly List<ListenerInfo> m_DispatchTemp = [];
 
     public void AddListener(string? messageType, Action<MoxEvent>? dispachEvent, int priority = 0) =>
         Add(m_DicMessageEvents, messageType, dispachEvent, priority);
@@ -52,11 +53,22 @@ public sealed class MoxCenter : MoxSingleton<MoxCenter>
             listeners.Insert(listeners.FindLastIndex(it => it.priority >= priority) + 1, new ListenerInfo(action, priority));
     }
 
-    // Each dispatch has a snapshot of its own, so a listener may send messages too.
-    private static void Dispatch(List<ListenerInfo>? listeners, MoxEvent message)
+    // Snapshots are stacked in one list, so a listener may send messages too.
+    private void Dispatch(List<ListenerInfo>? listeners, MoxEvent message)
     {
-        foreach (var listener in listeners?.ToArray() ?? [])
-            listener.dispachEvent?.Invoke(message);
+        if (listeners is null)
+            return;
+        var (first, count) = (m_DispatchTemp.Count, listeners.Count);
+        m_DispatchTemp.AddRange(listeners);
+        try
+        {
+            for (var i = first; i < first + count; i++)
+                m_DispatchTemp[i].dispachEvent?.Invoke(message);
+        }
+        finally
+        {
+            m_DispatchTemp.RemoveRange(first, count);
+        }
     }
 
     private sealed class ListenerInfo(Action<MoxEvent> action, int rank)

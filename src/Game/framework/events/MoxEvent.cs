@@ -19,7 +19,8 @@ public sealed class MoxEvent(
 
     public static void SendMsg(string messageType, object? content = null) => new MoxEvent(messageType, content: content).Send();
 
-    public static void SendMsg(string messageType, MessageReplyDelegate reply) => new MoxEvent(messageType) { reply = reply }.Send();
+    public static void SendMsg(string messageType, MessageReplyDelegate reply) =>
+        new MoxEvent(messageType) { reply = reply }.Send();
 
     public void Send() => MoxCenter.Instance.SendMessage(this);
 }

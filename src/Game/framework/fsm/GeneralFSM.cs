@@ -1,11 +1,5 @@
 namespace Holdout.Game.Framework;
 
-/// <summary>The owner of a <see cref="GeneralFSM{T}"/>, told of every change of state.</summary>
-public interface IGeneralFSM
-{
-    void UpdateState(Enum v);
-}
-
 /// <summary>A state machine keyed by the owner's own enumeration. The owner calls <see cref="Update"/> once a frame.</summary>
 public sealed class GeneralFSM<T>(SceneObject owner)
 {

@@ -1,6 +1,9 @@
 namespace Holdout.Game.Framework;
 
-/// <summary>A state: <see cref="OnStart"/>, then each frame <see cref="OnUpdate"/> and <see cref="WhyChange"/>, then <see cref="OnEnd"/>.</summary>
+/// <summary>
+/// A state: <see cref="OnStart"/>, then each frame <see cref="OnUpdate"/> and <see cref="WhyChange"/>, then
+/// <see cref="OnEnd"/>.
+/// </summary>
 public abstract class State_FSM
 {
     /// <summary>The transition check.</summary>

@@ -28,23 +28,3 @@ public sealed class MoxObjPool<T>(Action<T>? onPop, Action<T>? onPush) where T :
         m_ObjStack.Push(obj);
     }
 }
-
-/// <summary>Temporary lists, handed out empty.</summary>
-public static class MoxListPool<T>
-{
-    private static readonly MoxObjPool<List<T>> m_Pools = new(null, list => list.Clear());
-
-    public static List<T> Pop() => m_Pools.Pop();
-
-    public static void Push(List<T>? list) => m_Pools.Push(list);
-}
-
-/// <summary>Temporary sets, handed out empty.</summary>
-public static class HashSetPool<T>
-{
-    private static readonly MoxObjPool<HashSet<T>> m_Pools = new(null, set => set.Clear());
-
-    public static HashSet<T> Pop() => m_Pools.Pop();
-
-    public static void Push(HashSet<T>? set) => m_Pools.Push(set);
-}

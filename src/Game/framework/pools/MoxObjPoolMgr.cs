@@ -4,7 +4,6 @@ namespace Holdout.Game.Framework;
 public sealed class MoxObjPoolMgr : SceneSingleton<MoxObjPoolMgr>
 {
     private const string HolderName = "[ObjPools]";
-    private const string CopySuffix = "(Clone)";
 
     private static SceneObject? m_PoolsHolder;
 
@@ -28,7 +27,9 @@ public sealed class MoxObjPoolMgr : SceneSingleton<MoxObjPoolMgr>
     public bool PutBack(SceneObject? obj, string? objName = null)
     {
         var name = objName ?? obj?.Name ?? "";
-        return GetPool(name.EndsWith(CopySuffix, StringComparison.Ordinal) ? name[..^CopySuffix.Length] : name)?.Push(obj) ?? false;
+        if (name.EndsWith(SceneObject.CopySuffix, StringComparison.Ordinal))
+            name = name[..^SceneObject.CopySuffix.Length];
+        return GetPool(name)?.Push(obj) ?? false;
     }
 
     public ObjectPool? GetPool(string? prefabName) => m_PoolDic.GetValueOrDefault(prefabName ?? "");

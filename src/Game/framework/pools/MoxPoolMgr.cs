@@ -14,7 +14,8 @@ public sealed class MoxPoolMgr : SceneSingleton<MoxPoolMgr>
 
     public void PreInitPool(string prefabPath) => PoolOf(prefabPath, preInit: true);
 
-    public MoxPoolObj? TakeOut(string prefabPath) => pools.TakeOut(GeneratePoolId(prefabPath), PoolOf(prefabPath, preInit: false));
+    public MoxPoolObj? TakeOut(string prefabPath) =>
+        pools.TakeOut(GeneratePoolId(prefabPath), PoolOf(prefabPath, preInit: false));
 
     public bool PutBack(MoxPoolObj? obj) => pools.PutBack(obj);
 
@@ -25,7 +26,9 @@ public sealed class MoxPoolMgr : SceneSingleton<MoxPoolMgr>
         var prefab = LoadPrefab(prefabPath);
         if (prefab?.Get<MoxPoolObj>() is { } sizes)
             return pools.Create(poolId, prefab, sizes, preInit);
-        Debuger.Log($"PoolManager : CreateNewPool() : {(prefab is null ? "prefab" : "IPoolObject script")} is null! prefabPath = {prefabPath}");
+        Debuger.Log(prefab is null
+            ? $"PoolManager : CreateNewPool() : prefab is null! prefabPath = {prefabPath}"
+            : $"PoolManager : CreateNewPool() : IPoolObject script is null! prefabPath = {prefabPath}");
         return null;
     }
 

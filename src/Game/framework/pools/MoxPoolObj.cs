@@ -18,12 +18,3 @@ public interface MoxPoolObj
     /// <summary>Returned, and about to be deactivated.</summary>
     void OnUnspawn();
 }
-
-/// <summary>A pooled object's way back.</summary>
-public sealed class PoolContext
-{
-    public int poolId;
-
-    /// <summary>Null while the object is idle.</summary>
-    public Func<MoxPoolObj, bool>? putback;
-}

@@ -14,7 +14,10 @@ public sealed class MoxLoop : Component
         get
         {
             lock (m_AsyncLock_Instance)
-                return m_Instance ??= Scene.Find<MoxLoop>() ?? new SceneObject("[MainLoop]") { HiddenFromListings = true }.Add<MoxLoop>();
+            {
+                return m_Instance ??=
+                    Scene.Find<MoxLoop>() ?? new SceneObject("[MainLoop]") { HiddenFromListings = true }.Add<MoxLoop>();
+            }
         }
     }
 

@@ -30,7 +30,8 @@ public static class GameUtil
     /// <summary>True when <paramref name="d2"/> is on a later calendar day.</summary>
     public static bool IsOverDays(DateTime d1, DateTime d2) => d2.Date > d1.Date;
 
-    public static DateTime ParseToDateTime(string? str, DateTime defaultDate) => DateTime.TryParse(str, out var date) ? date : defaultDate;
+    public static DateTime ParseToDateTime(string? str, DateTime defaultDate) =>
+        DateTime.TryParse(str, out var date) ? date : defaultDate;
 
     public static Vector2 GetUICanvasSize() => UIManager.InstanceNotAutoCreate?.GetCanvasActiveSize() ?? Display.Size;
 
@@ -38,5 +39,6 @@ public static class GameUtil
     public static bool IsiPhoneX_New() => false;
 
     /// <summary>A number as the player or a stored text sees it, whatever the system's culture.</summary>
-    public static string ToText(this IFormattable number) => number.ToString(number is float ? "G7" : null, CultureInfo.InvariantCulture);
+    public static string ToText(this IFormattable number) =>
+        number.ToString(number is float ? "G7" : null, CultureInfo.InvariantCulture);
 }

@@ -23,7 +23,9 @@ public static class JsonHelper
 
     /// <summary>Malformed text throws a <see cref="JsonException"/>.</summary>
     public static T? ToObject<T>(string? jsonString, JsonLib libType = default) =>
-        string.IsNullOrEmpty(jsonString) || libType == JsonLib.MessagePack ? default : JsonSerializer.Deserialize<T>(jsonString, Options);
+        string.IsNullOrEmpty(jsonString) || libType == JsonLib.MessagePack
+            ? default
+            : JsonSerializer.Deserialize<T>(jsonString, Options);
 
     public static string? ToJson<T>(T? obj, JsonLib libType = default) =>
         obj is null || libType == JsonLib.MessagePack ? null : JsonSerializer.Serialize(obj, Options);
@@ -56,10 +58,4 @@ public static class JsonHelper
             return false;
         }
     }
-}
-
-public static class MoxEncodingTool
-{
-    /// <summary>Writes no byte-order mark.</summary>
-    public static System.Text.Encoding UTF8 => new System.Text.UTF8Encoding(false);
 }

@@ -3,7 +3,8 @@ namespace Holdout.Game.Framework;
 /// <summary>Colours as packed numbers and hexadecimal texts, red first.</summary>
 public static class MoxColTools
 {
-    public static int ColorToInt(Color color) => ToByte(color.R) << 24 | ToByte(color.G) << 16 | ToByte(color.B) << 8 | ToByte(color.A);
+    public static int ColorToInt(Color color) =>
+        ToByte(color.R) << 24 | ToByte(color.G) << 16 | ToByte(color.B) << 8 | ToByte(color.A);
 
     public static Color IntToColor(int value) => Color.Hex(value >>> 8).WithAlpha((value & 0xff) / 255f);
 

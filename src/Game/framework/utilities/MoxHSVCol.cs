@@ -23,7 +23,8 @@ public readonly record struct MoxHSVCol
     }
 
     public static MoxHSVCol Lerp(MoxHSVCol a, MoxHSVCol b, float t) =>
-        new(Maths.Lerp(a.H, b.H, t), Maths.Lerp(a.S, b.S, t), Maths.Lerp(a.V, b.V, t), Maths.Lerp(a.colorAddition, b.colorAddition, t));
+        new(Maths.Lerp(a.H, b.H, t), Maths.Lerp(a.S, b.S, t), Maths.Lerp(a.V, b.V, t),
+            Maths.Lerp(a.colorAddition, b.colorAddition, t));
 
     public Color ToColor() => new(Channel(5), Channel(3), Channel(1));
 

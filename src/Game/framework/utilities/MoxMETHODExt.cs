@@ -1,14 +1,7 @@
-using System.Globalization;
-
 namespace Holdout.Game.Framework;
 
-public interface IClone<out T>
-{
-    T Clone();
-}
-
 /// <summary>Extension helpers. Each does nothing for a missing target.</summary>
-public static class MoxMETHODExt
+public static partial class MoxMETHODExt
 {
     public static void SetPositionX(this Transform? target, float x) => target?.Position = target.Position with { X = x };
 
@@ -16,19 +9,24 @@ public static class MoxMETHODExt
 
     public static void SetPositionZ(this Transform? target, float z) => target?.Depth = z;
 
-    public static void SetLocalPositionX(this Transform? target, float x) => target?.LocalPosition = target.LocalPosition with { X = x };
+    public static void SetLocalPositionX(this Transform? target, float x) =>
+        target?.LocalPosition = target.LocalPosition with { X = x };
 
-    public static void SetLocalPositionY(this Transform? target, float y) => target?.LocalPosition = target.LocalPosition with { Y = y };
+    public static void SetLocalPositionY(this Transform? target, float y) =>
+        target?.LocalPosition = target.LocalPosition with { Y = y };
 
     public static void SetLocalPositionZ(this Transform? target, float z) => target?.LocalDepth = z;
 
-    public static void SetAnchoredPositionX(this UiRect? rect, float x) => rect?.AnchoredPosition = rect.AnchoredPosition with { X = x };
+    public static void SetAnchoredPositionX(this UiRect? rect, float x) =>
+        rect?.AnchoredPosition = rect.AnchoredPosition with { X = x };
 
-    public static void SetAnchoredPositionY(this UiRect? rect, float y) => rect?.AnchoredPosition = rect.AnchoredPosition with { Y = y };
+    public static void SetAnchoredPositionY(this UiRect? rect, float y) =>
+        rect?.AnchoredPosition = rect.AnchoredPosition with { Y = y };
 
     public static void SetAlpha(this SpriteRenderer? sprite, float alpha) => sprite?.Color = sprite.Color.WithAlpha(alpha);
 
-    public static void SetAlpha(this Graphic? graphic, float alpha) => graphic?.Color = graphic.Color.WithAlpha(Maths.Clamp01(alpha));
+    public static void SetAlpha(this Graphic? graphic, float alpha) =>
+        graphic?.Color = graphic.Color.WithAlpha(Maths.Clamp01(alpha));
 
     public static float GetAlpha(this Graphic? graphic) => graphic?.Color.A ?? 0;
 
@@ -58,42 +56,12 @@ public static class MoxMETHODExt
                 nested.ExecuteToEnd();
     }
 
-    public static T? GetOrAddComponent<T>(this Component? component) where T : Component, new() => component?.Object.GetOrAdd<T>();
+    public static T? GetOrAddComponent<T>(this Component? component) where T : Component, new() =>
+        component?.Object.GetOrAdd<T>();
 
-    public static void DestroyImmediateComponentIfExist<T>(this Component? component) where T : Component => component?.Get<T>()?.Destroy();
-
-    public static void FindAllNonAlloc<T>(this List<T>? list, Predicate<T>? predicate, List<T>? result)
-    {
-        for (int i = 0, count = list?.Count ?? 0; i < count; i++)
-            if (predicate?.Invoke(list![i]) ?? true)
-                result?.Add(list![i]);
-    }
-
-    public static List<T>? CloneAll<T>(this List<T?>? list) where T : class, IClone<T> => list?.OfType<T>().Select(it => it.Clone()).ToList();
-
-    /// <summary>Fills this array from the other, as far as both reach.</summary>
-    public static void CopyFrom<T>(this T[]? srcArray, T[]? targetArray)
-    {
-        if (srcArray is not null && targetArray is not null)
-            Array.Copy(targetArray, srcArray, Math.Min(srcArray.Length, targetArray.Length));
-    }
-
-    public static void fSort<T>(this List<T>? list, Func<T, T, float>? comparison = null) =>
-        list?.Sort(comparison is null ? Comparer<T>.Default.Compare : (a, b) => Math.Sign(comparison(a, b)));
-
-    public static (byte R, byte G, byte B, byte A) ToColor32(this Color color) =>
-        (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
-
-    public static Color ToColor(this (byte R, byte G, byte B, byte A) bytes) => new Color(bytes.R, bytes.G, bytes.B, bytes.A) * (1 / 255f);
-
-    public static int ToInt(this string? text) => Convert.ToInt32(text, CultureInfo.InvariantCulture);
-
-    public static float ToFloat(this string? text) => Convert.ToSingle(text, CultureInfo.InvariantCulture);
-
-    public static bool ToBool(this string? text) => text == "1" || (text != "0" && Convert.ToBoolean(text, CultureInfo.InvariantCulture));
+    public static void DestroyImmediateComponentIfExist<T>(this Component? component) where T : Component =>
+        component?.Get<T>()?.Destroy();
 
     /// <summary>Has no effect; <see cref="Mox_BtnControl"/> is what locks a button.</summary>
     public static void AddClickInterval(this Button? button, float interval) { }
-
-    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255);
 }

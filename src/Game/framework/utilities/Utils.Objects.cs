@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
-
 namespace Holdout.Game.Framework;
 
 // The helpers that work on scene objects, resources and object graphs.
@@ -20,7 +17,8 @@ public static partial class Utils
     }
 
     public static Transform? FindChildInTransform(Transform parent, string child) =>
-        parent.Find(child) ?? parent.Children.Select(it => FindChildInTransform(it, child)).FirstOrDefault(found => found is not null);
+        parent.Find(child)
+        ?? parent.Children.Select(it => FindChildInTransform(it, child)).FirstOrDefault(found => found is not null);
 
     public static void SwapParent(Transform A, Transform B, Transform? AParent = null, Transform? BParent = null)
     {
@@ -43,10 +41,12 @@ public static partial class Utils
         new(MoxEncodingTool.UTF8.GetBytes(File.ReadAllText(jsonPath)));
 
     public static T StringToEnum<T>(string state) where T : struct, Enum =>
-        Enum.IsDefined(typeof(T), state) ? Enum.Parse<T>(state) : throw new ArgumentException($"{typeof(T).Name} has no \"{state}\".");
+        Enum.IsDefined(typeof(T), state)
+            ? Enum.Parse<T>(state)
+            : throw new ArgumentException($"{typeof(T).Name} has no \"{state}\".");
 
     /// <summary>An independent copy of an object graph, made field by field in memory. Shared references stay shared.</summary>
-    public static T DeepCopyByBinary<T>(T obj) => (T)DeepCopy(obj, new Dictionary<object, object>(ReferenceEqualityComparer.Instance))!;
+    public static T DeepCopyByBinary<T>(T obj) => (T)new DeepCopier().Copy(obj)!;
 
     private static void Assign<T>(string path, Action<T> assign, string failurePrefix) where T : class
     {
@@ -58,35 +58,5 @@ public static partial class Utils
         {
             Log.Error(failurePrefix + failure.Message);
         }
-    }
-
-    private static object? DeepCopy(object? original, Dictionary<object, object> copies)
-    {
-        if (original is null or string or Enum or Type or Delegate || original.GetType().IsPrimitive)
-            return original;
-        if (copies.TryGetValue(original, out var copy))
-            return copy;
-        if (original is Array array)
-            return DeepCopyArray(array, copies);
-
-        copies[original] = copy = RuntimeHelpers.GetUninitializedObject(original.GetType());
-        for (var type = original.GetType(); type is not null; type = type.BaseType)
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                field.SetValue(copy, DeepCopy(field.GetValue(original), copies));
-        return copy;
-    }
-
-    private static Array DeepCopyArray(Array array, Dictionary<object, object> copies)
-    {
-        var copy = (Array)(copies[array] = array.Clone());
-        var index = new int[array.Rank];
-        foreach (var item in array)
-        {
-            copy.SetValue(DeepCopy(item, copies), index);
-            for (var axis = array.Rank - 1; axis >= 0 && ++index[axis] == array.GetLength(axis); axis--)
-                index[axis] = 0;
-        }
-
-        return copy;
     }
 }

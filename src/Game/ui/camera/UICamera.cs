@@ -23,8 +23,9 @@ public sealed class UICamera : Component
         get => m_UsePostprocessRT;
         set
         {
+            var isSwitchedOff = m_UsePostprocessRT && !value;
             m_UsePostprocessRT = value;
-            if (value)
+            if (!isSwitchedOff)
                 return;
             m_CurrentCamera.Target = null;
             Shader.SetGlobalTexture(m_ShaderID_PostprocessRT, null);

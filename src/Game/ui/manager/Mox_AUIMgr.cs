@@ -124,7 +124,10 @@ public abstract class Mox_AUIMgr<T> : SceneSingleton<T> where T : Mox_AUIMgr<T>,
     protected Mox_AWindow? Base_GetCurrentTopWindow()
     {
         if (m_CheckTopWindowFlag)
-            m_TopWindowCache = m_ShownWindowsDic.Values.Where(it => it.WindowProperty.allowBecomeTopWindow).MaxBy(it => it.MinPanelDepth);
+        {
+            var candidates = m_ShownWindowsDic.Values.Where(it => it.WindowProperty.allowBecomeTopWindow);
+            m_TopWindowCache = candidates.MaxBy(it => it.MinPanelDepth);
+        }
         m_CheckTopWindowFlag = false;
         return m_TopWindowCache;
     }
@@ -133,7 +136,8 @@ public abstract class Mox_AUIMgr<T> : SceneSingleton<T> where T : Mox_AUIMgr<T>,
 
     protected void EndInitWindow(Mox_AWindow window, bool isExistOnInit)
     {
-        Mox_UIHelper.AddChildToTarget(GetTargetWindowRoot(window.WindowProperty.windowType), window.Transform, !isExistOnInit, false);
+        var root = GetTargetWindowRoot(window.WindowProperty.windowType);
+        Mox_UIHelper.AddChildToTarget(root, window.Transform, resetPosition: !isExistOnInit, setLayerFromParent: false);
         AddWindow(window);
         window.InitEnd();
     }
@@ -159,7 +163,8 @@ public abstract class Mox_AUIMgr<T> : SceneSingleton<T> where T : Mox_AUIMgr<T>,
         return UIResourceDefine.usePathAttribute ? path : null;
     }
 
-    private static Mox_AWindow GetOrBindScript(SceneObject instance, Type type) => (Mox_AWindow)Mox_UIHelper.GetOrAddComponent(instance, type)!;
+    private static Mox_AWindow GetOrBindScript(SceneObject instance, Type type) =>
+        (Mox_AWindow)Mox_UIHelper.GetOrAddComponent(instance, type)!;
 
     private static void AddColliderBgForWindow(Mox_AWindow window)
     {
@@ -167,7 +172,8 @@ public abstract class Mox_AUIMgr<T> : SceneSingleton<T> where T : Mox_AUIMgr<T>,
         if (window.HasColliderBg || property.bgMaskMode == UIWindowBgMaskMode.None)
             return;
         var isTransparent = property.bgMaskMode == UIWindowBgMaskMode.Normal;
-        if (Mox_UIHelper.AddBgColliderToTarget(window.Object, isTransparent, out var isNew, property.bgMaskAlpha) is not { } backdrop)
+        var backdrop = Mox_UIHelper.AddBgColliderToTarget(window.Object, isTransparent, out var isNew, property.bgMaskAlpha);
+        if (backdrop is null)
             Debuger.LogError($"AddColliderBgForWindow() failed! window = {window.GetType().Name}");
         else if (isNew)
             window.AfterAddBgMask(backdrop);
@@ -204,7 +210,8 @@ public abstract class Mox_AUIMgr<T> : SceneSingleton<T> where T : Mox_AUIMgr<T>,
         return window;
     }
 
-    private Mox_AWindow? PrepareToHideWindow(Type type) => _IsWindowShown(type) && Base_GetWindow(type) is { IsLock: false } window ? window : null;
+    private Mox_AWindow? PrepareToHideWindow(Type type) =>
+        _IsWindowShown(type) && Base_GetWindow(type) is { IsLock: false } window ? window : null;
 
     private Mox_AWindow? CreateWindow(Type type)
     {
@@ -227,7 +234,8 @@ public abstract class Mox_AUIMgr<T> : SceneSingleton<T> where T : Mox_AUIMgr<T>,
         var layer = window.WindowProperty.windowType;
         if (GetTargetWindowRoot(layer) is not { } root)
             return;
-        var minDepth = Math.Max(Mox_UIHelper.GetTargetMaxPanelDepth(root.Object, includeInactive: false) + 1, GetTargetWindowBaseDepth(layer));
+        var top = Mox_UIHelper.GetTargetMaxPanelDepth(root.Object, includeInactive: false);
+        var minDepth = Math.Max(top + 1, GetTargetWindowBaseDepth(layer));
         if (minDepth != window.MinPanelDepth)
             Mox_UIHelper.SetTargetMinPanelDepth(window.Object, minDepth);
         window.MinPanelDepth = minDepth;

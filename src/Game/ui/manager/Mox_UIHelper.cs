@@ -2,12 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Holdout.Game.UI;
 
-/// <summary>Something other than a canvas that takes part in the stacking of windows.</summary>
-public interface Mox_RenderSort
-{
-    int sortingOrder { get; set; }
-}
-
 /// <summary>Searching, parenting, stacking and backdrop helpers of the window manager.</summary>
 public static class Mox_UIHelper
 {
@@ -24,7 +18,8 @@ public static class Mox_UIHelper
     public static Transform? FindDeepChild(SceneObject? target, string? childName) =>
         target is null || string.IsNullOrEmpty(childName) ? null : Utils.FindChildInTransform(target.Transform, childName);
 
-    public static T? FindDeepChild<T>(SceneObject? target, string? childName) where T : class => FindDeepChild(target, childName)?.Object.Get<T>();
+    public static T? FindDeepChild<T>(SceneObject? target, string? childName) where T : class =>
+        FindDeepChild(target, childName)?.Object.Get<T>();
 
     public static void AddChildToTarget(Transform? target, Transform? child, bool resetPosition, bool setLayerFromParent)
     {
@@ -63,7 +58,8 @@ public static class Mox_UIHelper
         return found?.Object;
     }
 
-    public static void GetRenderOrderObj(SceneObject target, bool includeInactive, bool sort, List<Canvas> canvases, List<Mox_RenderSort> others)
+    public static void GetRenderOrderObj(
+        SceneObject target, bool includeInactive, bool sort, List<Canvas> canvases, List<Mox_RenderSort> others)
     {
         target.GetAllInChildren(canvases, includeInactive);
         target.GetAllInChildren(others, includeInactive);

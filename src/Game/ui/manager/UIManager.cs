@@ -39,13 +39,20 @@ public sealed class UIManager : Mox_AUIMgr<UIManager>
             Base_HideWindow(type, true, null, null);
     }
 
-    public void HideWindow(Mox_AWindow window, bool animate, Mox_WindowParam? hideData = null) =>
-        Base_HideWindow(window.GetType(), animate, null, hideData);
+    public void HideWindow(Mox_AWindow? window, bool animate, Mox_WindowParam? hideData = null)
+    {
+        if (window is not null)
+            Base_HideWindow(window.GetType(), animate, null, hideData);
+    }
 
-    public void HideWindow(Mox_AWindow window, Action onComplete, Mox_WindowParam? hideData = null) =>
-        Base_HideWindow(window.GetType(), true, onComplete, hideData);
+    public void HideWindow(Mox_AWindow? window, Action onComplete, Mox_WindowParam? hideData = null)
+    {
+        if (window is not null)
+            Base_HideWindow(window.GetType(), true, onComplete, hideData);
+    }
 
-    public void HideWindowAndDestroy<T>() where T : Mox_AWindow => HideWindow<T>(() => StartRoutine(CoroutineCtr.After(null, DestroyWindow<T>)));
+    public void HideWindowAndDestroy<T>() where T : Mox_AWindow =>
+        HideWindow<T>(() => StartRoutine(CoroutineCtr.After(null, DestroyWindow<T>)));
 
     public void HideAllWindow(bool includeFixed) => Base_HideAllWindow(includeFixed);
 
@@ -64,7 +71,11 @@ public sealed class UIManager : Mox_AUIMgr<UIManager>
 
     public void DestroyWindow<T>() where T : Mox_AWindow => Base_DestroyWindow(typeof(T));
 
-    public void DestroyWindow(Mox_AWindow window) => Base_DestroyWindow(window.GetType());
+    public void DestroyWindow(Mox_AWindow? window)
+    {
+        if (window is not null)
+            Base_DestroyWindow(window.GetType());
+    }
 
     public void DestroyAllWindow() => Base_DestroyAllWindow();
 
@@ -96,11 +107,13 @@ public sealed class UIManager : Mox_AUIMgr<UIManager>
             ? layer.root ??= m_uiRootCanvas.Object.AddUiChild($"{windowType}Root").UiRect.Stretch()
             : null;
 
-    protected override int GetTargetWindowBaseDepth(UIWindowType windowType) => m_WindowRootDic.GetValueOrDefault(windowType)?.startDepth ?? 1;
+    protected override int GetTargetWindowBaseDepth(UIWindowType windowType) =>
+        m_WindowRootDic.GetValueOrDefault(windowType)?.startDepth ?? 1;
 
     private void InitUIRoot()
     {
-        var found = Scene.FindAll<Canvas>().Find(it => it.IsRoot && !UIResourceDefine.excludeTagsForUIRoot.Contains(it.Object.Tag));
+        var found = Scene.FindAll<Canvas>()
+            .Find(it => it.IsRoot && !UIResourceDefine.excludeTagsForUIRoot.Contains(it.Object.Tag));
         uiRootTrans = Scene.Find(RootName)?.Transform ?? found?.Transform.Parent ?? found?.Transform ?? SpawnUIRoot();
         m_uiRootCanvas = uiRootTrans.Object.Get<Canvas>() ?? FirstAmongChildren<Canvas>()
             ?? throw new InvalidOperationException("UIManager : Can not find Canvas Root!");
@@ -109,12 +122,14 @@ public sealed class UIManager : Mox_AUIMgr<UIManager>
 
     private Transform SpawnUIRoot()
     {
-        var root = LoadPrefab(UIResourceDefine.uiRootPrefabPath)?.Spawn() ?? throw new InvalidOperationException("UIManager : Can not find UIRoot!");
+        var root = LoadPrefab(UIResourceDefine.uiRootPrefabPath)?.Spawn()
+            ?? throw new InvalidOperationException("UIManager : Can not find UIRoot!");
         root.Name = RootName;
         return root.Transform;
     }
 
-    private void InitUICamera() => m_uiCamera = uiRootTrans.Find(nameof(UICamera))?.Object.Get<UICamera>() ?? FirstAmongChildren<UICamera>();
+    private void InitUICamera() =>
+        m_uiCamera = uiRootTrans.Find(nameof(UICamera))?.Object.Get<UICamera>() ?? FirstAmongChildren<UICamera>();
 
     private void InitWindowRoot()
     {
@@ -133,7 +148,8 @@ public sealed class UIManager : Mox_AUIMgr<UIManager>
         }
     }
 
-    private T? FirstAmongChildren<T>() where T : class => uiRootTrans.Children.Select(it => it.Object.Get<T>()).OfType<T>().FirstOrDefault();
+    private T? FirstAmongChildren<T>() where T : class =>
+        uiRootTrans.Children.Select(it => it.Object.Get<T>()).OfType<T>().FirstOrDefault();
 
     private sealed class WindowRootInfo
     {

@@ -66,9 +66,11 @@ public static class Mox_TweenTool
             });
     }
 
-    public static void ScreenRightToCenter(Transform target, Action? onFinish) => Slide(target, GameUtil.GetUICanvasSize().X, 0, onFinish);
+    public static void ScreenRightToCenter(Transform target, Action? onFinish) =>
+        Slide(target, GameUtil.GetUICanvasSize().X, 0, onFinish);
 
-    public static void ScreenCenterToRight(Transform target, Action? onFinish) => Slide(target, 0, GameUtil.GetUICanvasSize().X, onFinish);
+    public static void ScreenCenterToRight(Transform target, Action? onFinish) =>
+        Slide(target, 0, GameUtil.GetUICanvasSize().X, onFinish);
 
     /// <summary>Flies a picture along a line that lags in height.</summary>
     public static void DoLocalPathToTargetPos(Transform target, Vector2 targetPos, Ease ease, Action? onFinish) =>
@@ -83,10 +85,12 @@ public static class Mox_TweenTool
         Fly(target, targetPos, ease, onFinish, (from, step) => OnArc(from, targetPos, 360 - step / 5f * 90, step));
 
     public static void DoScaleEffect(Transform target, float scale, Action? onFinish) =>
-        new Sequence().Append(target.TweenScale(target.LocalScale * scale, 0.2f)).Append(target.TweenScale(target.LocalScale, 0.2f))
+        new Sequence().Append(target.TweenScale(target.LocalScale * scale, 0.2f))
+            .Append(target.TweenScale(target.LocalScale, 0.2f))
             .Then(onFinish);
 
-    private static Sequence InsertIfAny(this Sequence sequence, float start, Tween? tween) => tween is null ? sequence : sequence.Insert(start, tween);
+    private static Sequence InsertIfAny(this Sequence sequence, float start, Tween? tween) =>
+        tween is null ? sequence : sequence.Insert(start, tween);
 
     private static void Slide(Transform target, float from, float to, Action? onFinish)
     {
@@ -100,9 +104,10 @@ public static class Mox_TweenTool
     private static void Fly(Transform target, Vector2 to, Ease ease, Action? onFinish, Func<Vector2, int, Vector2> innerPoint)
     {
         var (from, scale) = (target.LocalPosition, target.LocalScale);
+        Vector2[] path = [from, innerPoint(from, 1), innerPoint(from, 2), innerPoint(from, 3), to];
         target.LocalScale /= 2;
         new Sequence().Append(target.TweenScale(scale, 0.2f))
-            .Append(target.TweenLocalPath([from, innerPoint(from, 1), innerPoint(from, 2), innerPoint(from, 3), to], 0.8f).Eased(ease))
+            .Append(target.TweenLocalPath(path, 0.8f).Eased(ease))
             .Insert(0.5f, target.TweenScale(scale * 0.8f, 0.3f))
             .InsertIfAny(0.5f, target.Object.Get<Picture>()?.TweenAlpha(0.6f, 0.3f))
             .Then(onFinish);

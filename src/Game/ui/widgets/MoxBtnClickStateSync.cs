@@ -18,7 +18,8 @@ public sealed class MoxBtnClickStateSync : PointerHandler
 
     protected override void OnCreate() => m_TargetButton = Get<Button>();
 
-    protected override void OnFirstFrame() => Object.GetAllInChildren(m_AllGraphics, includeInactive: true).RemoveAll(m_ExcludeGraphics.Contains);
+    protected override void OnFirstFrame() =>
+        Object.GetAllInChildren(m_AllGraphics, includeInactive: true).RemoveAll(m_ExcludeGraphics.Contains);
 
     protected override void OnDisabled() => DoNormal(instant: true);
 
@@ -27,6 +28,6 @@ public sealed class MoxBtnClickStateSync : PointerHandler
         if (m_TargetButton is not { Enabled: true, Interactable: true, Colors: var colors })
             return;
         foreach (var graphic in m_AllGraphics.Where(it => it.Object.IsActive && it != m_TargetButton.TargetGraphic))
-            graphic.FadeTint((pressed ? colors.Pressed : colors.Normal) * colors.Multiplier, instant ? 0 : colors.FadeSeconds);
+            graphic.FadeTint(colors.For(pressed), instant ? 0 : colors.FadeSeconds);
     }
 }

@@ -14,10 +14,21 @@ public sealed class Mox_BtnControl : SceneSingleton<Mox_BtnControl>
         m_btnList.Add(new BtnItem(button, interval));
     }
 
-    protected override void OnFrame() => m_btnList.RemoveAll(static item => item.btn.Interactable = (item.timer += Clock.Delta) >= item.interval);
+    protected override void OnFrame()
+    {
+        foreach (var item in m_btnList)
+        {
+            item.timer += Clock.Delta;
+            if (item.IsOver)
+                item.btn.Interactable = true;
+        }
+        m_btnList.RemoveAll(static item => item.IsOver);
+    }
 
     private sealed record BtnItem(Button btn, float interval)
     {
         public float timer;
+
+        public bool IsOver => timer >= interval;
     }
 }

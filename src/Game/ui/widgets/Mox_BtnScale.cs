@@ -17,6 +17,7 @@ public sealed class Mox_BtnScale : Button
     private Vector2 m_originScale;
     private Tween? m_pointerDownTweener;
     private Tween? m_pointerUpTweener;
+    private UiRect? m_rectTransform;
 
     public float clickScale { get => m_clickScale; set => m_clickScale = value; }
     public float clickTweenTime { get => m_clickTweenTime; set => m_clickTweenTime = value; }
@@ -24,7 +25,7 @@ public sealed class Mox_BtnScale : Button
     public bool clickIntervalEnable { get => m_clickIntervalEnable; set => m_clickIntervalEnable = value; }
     public float clickInterval { get => m_clickInterval; set => m_clickInterval = value; }
     public bool isTouch => m_isTouch;
-    public UiRect rectTransform => UiRect;
+    public UiRect rectTransform => m_rectTransform ??= UiRect;
 
     public void Show() => Object.SetActive(true);
 

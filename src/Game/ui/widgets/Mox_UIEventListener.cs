@@ -30,27 +30,3 @@ public sealed class Mox_UIEventListener : PointerHandler
         }
     }
 }
-
-/// <summary>Relays clicks only, so a list around it can still be dragged.</summary>
-public sealed class Mox_UIClickListener : PointerHandler
-{
-    public Action<SceneObject, PointerEvent>? onClick;
-
-    public override PointerKind Wanted => PointerKind.Click;
-
-    public static Mox_UIClickListener? Get(SceneObject? target) => target?.GetOrAdd<Mox_UIClickListener>();
-
-    public override void OnPointer(PointerEvent e) => onClick?.Invoke(Object, e);
-}
-
-/// <summary>Relays presses and releases only.</summary>
-public sealed class Mox_UIPressListener : PointerHandler
-{
-    public Action<SceneObject, bool, PointerEvent>? onPress;
-
-    public override PointerKind Wanted => PointerKind.Down | PointerKind.Up;
-
-    public static Mox_UIPressListener? Get(SceneObject? target) => target?.GetOrAdd<Mox_UIPressListener>();
-
-    public override void OnPointer(PointerEvent e) => onPress?.Invoke(Object, e.Kind == PointerKind.Down, e);
-}

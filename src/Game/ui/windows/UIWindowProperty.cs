@@ -34,5 +34,6 @@ public sealed class UIWindowProperty
     public bool dontDestroy;
     public bool allowBecomeTopWindow = true;
 
-    public void Set(UIWindowType layer, UIWindowBgMaskMode mask = UIWindowBgMaskMode.None) => (windowType, bgMaskMode) = (layer, mask);
+    public void Set(UIWindowType layer, UIWindowBgMaskMode mask = UIWindowBgMaskMode.None) =>
+        (windowType, bgMaskMode) = (layer, mask);
 }

@@ -27,11 +27,7 @@ public sealed class Boss_ChargeShooter_Charging(Boss_ChargeShooter owner)
 public sealed class Boss_ChargeShooter_ContinueFire(Boss_ChargeShooter owner)
     : BossSkillState<Boss_ChargeShooter, Skill_NormalFire>(owner, owner.BossSkill.continuousFire, "skill_2")
 {
-    protected override void Use(Skill_NormalFire skill)
-    {
-        user.shooterGun_Three.AimAtPlayer();
-        skill.Fire(user.shooterGun_Three);
-    }
+    protected override void Use(Skill_NormalFire skill) => skill.FireAtPlayer(user.shooterGun_Three);
 }
 
 public sealed class Boss_ChargeShooter_AroundFire(Boss_ChargeShooter owner)

@@ -11,11 +11,7 @@ public sealed class Boss_Golem_Follow(Boss_Golem owner) : BossFollowState<Boss_G
 public sealed class Boss_Golem_Shoot(Boss_Golem owner)
     : BossSkillState<Boss_Golem, Skill_NormalFire>(owner, owner.BossSkill.shoot, "skill_1")
 {
-    protected override void Use(Skill_NormalFire skill)
-    {
-        user.shooterGun.AimAtPlayer();
-        skill.Fire(user.shooterGun);
-    }
+    protected override void Use(Skill_NormalFire skill) => skill.FireAtPlayer(user.shooterGun);
 }
 
 /// <summary>Raises the shield, which stays up while the golem walks on.</summary>

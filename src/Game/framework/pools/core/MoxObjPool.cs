@@ -5,7 +5,8 @@ public sealed class MoxObjPool<T>(SceneObject prefab, int increaseCount, Transfo
     : TemplatePool<T>(prefab, increaseCount, idleParent, maxCount) where T : class, MoxPoolObj
 {
     protected override T ItemOf(SceneObject copy) =>
-        copy.Get<T>() ?? throw new InvalidOperationException($"ObjectPool<{typeof(T).Name}> : Alloc() : T is null! T = {typeof(T).Name}");
+        copy.Get<T>()
+        ?? throw new InvalidOperationException($"ObjectPool<{typeof(T).Name}> : Alloc() : T is null! T = {typeof(T).Name}");
 
     protected override SceneObject ObjectOf(T item) => item.AttachedGameObject;
 
@@ -15,6 +16,7 @@ public sealed class MoxObjPool<T>(SceneObject prefab, int increaseCount, Transfo
     {
         item.OnUnspawn();
         var transform = item.AttachedGameObject.Transform;
-        (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (Vector2.Zero, 0, m_Prefab.Transform.LocalScale);
+        (transform.LocalPosition, transform.LocalRotation) = (Vector2.Zero, 0);
+        transform.LocalScale = m_Prefab.Transform.LocalScale;
     }
 }

@@ -1,39 +1,5 @@
 namespace Holdout.Engine;
 
-public enum Key
-{
-    W,
-    A,
-    S,
-    D,
-    Escape,
-    Enter,
-}
-
-public enum TouchPhase
-{
-    Began,
-    Moved,
-    Stationary,
-    Ended,
-}
-
-public readonly record struct Touch(int FingerId, Vector2 Position, TouchPhase Phase);
-
-public enum PointerAction
-{
-    Move,
-    Press,
-    Release,
-
-    /// <summary>The press ends without a click, as when the window loses the focus.</summary>
-    Cancel,
-    Wheel,
-}
-
-/// <summary>One thing that a finger or the mouse did, in screen pixels. A positive wheel turn is away from the user.</summary>
-public readonly record struct PointerInput(PointerAction Action, Vector2 Position, int PointerId = 0, float Wheel = 0);
-
 /// <summary>
 /// Keys and pointers. The host reports events as they come and each step takes those since the last one, so a press
 /// and its release are both seen however close together they were.

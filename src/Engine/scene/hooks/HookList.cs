@@ -5,8 +5,6 @@ internal sealed class HookList(Hook hook, Roster<Component>.SlotOf slotOf)
 {
     private readonly Roster<Component> roster = new(slotOf);
 
-    public int Count => roster.Count;
-
     public void Set(Component component, bool listed)
     {
         if (listed)

@@ -1,6 +1,8 @@
 namespace Holdout.Engine.UI;
 
-/// <summary>Turns canvases into quads. Labels are held back until a picture would cover them, so that few batches are needed.</summary>
+/// <summary>
+/// Turns canvases into quads. Labels are held back until a picture would cover them, so that few batches are needed.
+/// </summary>
 internal sealed class CanvasPainter
 {
     private readonly List<(Label Label, Matrix3x2 ToScreen, Color Color, Rect Area)> heldLabels = [];

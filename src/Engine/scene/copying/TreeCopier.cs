@@ -6,7 +6,6 @@ namespace Holdout.Engine;
 /// <summary>Copies a tree of objects by the rules given on <see cref="CopiedAttribute"/>.</summary>
 internal sealed class TreeCopier
 {
-    private const string CopySuffix = "(Clone)";
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -23,7 +22,7 @@ internal sealed class TreeCopier
         foreach (var component in copier.originals)
             copier.CopyFields(component, copier.counterparts[component]);
 
-        copy.Name += CopySuffix;
+        copy.Name += SceneObject.CopySuffix;
         copy.SetActive(active);
         copy.InScene = true;
         copy.Transform.Link(parent);

@@ -2,21 +2,6 @@ using System.Reflection;
 
 namespace Holdout.Engine;
 
-internal enum Hook
-{
-    Create,
-    Enabled,
-    FirstFrame,
-    Frame,
-    LateFrame,
-    Disabled,
-    Destroyed,
-    AppPause,
-    AppResume,
-    AppQuit,
-    DebugGui,
-}
-
 /// <summary>The recurring hooks that a component type overrides; only those cost anything each frame.</summary>
 internal readonly record struct HookSet(bool FirstFrame, bool Frame, bool LateFrame, bool DebugGui, bool Contact)
 {

@@ -1,0 +1,7 @@
+namespace Holdout.Engine;
+
+/// <summary>Something drawn in a colour that can be tweened.</summary>
+public interface IColored
+{
+    Color Color { get; set; }
+}

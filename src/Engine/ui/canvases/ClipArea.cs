@@ -1,0 +1,4 @@
+namespace Holdout.Engine.UI;
+
+/// <summary>Cuts what is beneath it to its rectangle.</summary>
+public sealed class ClipArea : Component;
