@@ -8,6 +8,7 @@ public enum LogKind
     Uncaught,
 }
 
+/// <summary>One log line. Only errors and uncaught failures have a stack trace.</summary>
 public readonly record struct LogEntry(LogKind Kind, string Message, string StackTrace);
 
 /// <summary>Passes log lines to its listeners, on the thread that wrote them.</summary>

@@ -22,6 +22,7 @@ public interface IDevice
     void OpenLink(string link);
 }
 
+/// <summary>A graphics card, for diagnostics.</summary>
 public sealed record GraphicsInfo(
     string Name = "none", string Api = "none", string Vendor = "none",
     int DeviceId = 0, int VendorId = 0, int MemoryMegabytes = 0);

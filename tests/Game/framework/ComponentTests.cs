@@ -62,6 +62,22 @@ public sealed class ComponentTests : WorldTest
     }
 
     [Fact]
+    public void TheFrameRateLabelFollowsThePicturesThroughAClockThatIsSetBack()
+    {
+        var label = new SceneObject("Rate").Add<MoxFPS>();
+        foreach (var stepsPerPicture in new[] { 2, 3 })
+        {
+            for (var picture = 0; picture < 40; picture++)
+            {
+                Host.Step(stepsPerPicture);
+                Host.World.Draw();
+            }
+            Assert.Equal(60f / stepsPerPicture, label.m_Fps, 1.5);
+            Host.Setup.Calendar.Advance(TimeSpan.FromHours(-1));
+        }
+    }
+
+    [Fact]
     public void TheOverlayCountsPicturesCollectsLogsAndItsButtonsAct()
     {
         var overlay = MoxQualityCheck.Instance;

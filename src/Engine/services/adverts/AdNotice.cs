@@ -21,6 +21,7 @@ public enum AdErrorCode
     NotReady,
 }
 
+/// <summary>Why an advert could not be loaded or shown.</summary>
 public sealed record AdError(AdErrorCode Code, string Message, string Details = "");
 
 /// <summary>Something that happened to an advert. The two failures carry their <paramref name="Error"/>.</summary>

@@ -25,8 +25,9 @@ public sealed class MonsterToxin_PW : ToxinBase
     protected override bool Advance()
     {
         moveDis += speed * Clock.Delta;
-        var rise = animationCurve.Evaluate(moveDis / disStart) * hight;
-        Transform.Position += (dir * speed + Vector2.UnitY * rise) * Clock.Delta;
+        var temp = Transform.Position + dir * (speed * Clock.Delta);
+        temp.Y += animationCurve.Evaluate(moveDis / disStart) * hight * Clock.Delta;
+        Transform.Position = temp;
         return disStart - moveDis < LandingDistance;
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 
 namespace Holdout.Game.Framework;
 
+/// <summary>One line of the overlay's console.</summary>
 public readonly record struct LogData(string time, string type, string message, string stackTrace);
 
 // The console page, and the log lines that it collects while the overlay is enabled.

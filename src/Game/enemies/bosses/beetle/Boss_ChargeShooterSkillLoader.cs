@@ -17,6 +17,7 @@ public sealed class Boss_ChargeShooterSkillLoader : Boss_SkillLoader<Boss_Charge
     }
 }
 
+/// <summary>The beetle's dash.</summary>
 public sealed record Skill_ChargeShooterCharge : Boss_SkillBase
 {
     /// <summary>The charge's length, in percent of the distance to the hero.</summary>

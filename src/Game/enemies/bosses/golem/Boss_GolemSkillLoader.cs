@@ -17,12 +17,14 @@ public sealed class Boss_GolemSkillLoader : Boss_SkillLoader<Boss_GolemSkillLoad
     }
 }
 
+/// <summary>Takes a percent off every hit for a number of seconds.</summary>
 public sealed record Skill_Shield : Boss_SkillBase
 {
     public int damageReductionPerecent;
     public int shieldTime;
 }
 
+/// <summary>The ground slam.</summary>
 public sealed record Skill_Thump : Boss_SkillBase
 {
     /// <summary>The speed of the wind-up's clip.</summary>

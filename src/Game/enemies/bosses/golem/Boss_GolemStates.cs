@@ -1,5 +1,6 @@
 namespace Holdout.Game.Enemies;
 
+/// <summary>Prefers the shot, then the shield, then the slam.</summary>
 public sealed class Boss_Golem_Follow(Boss_Golem owner) : BossFollowState<Boss_Golem>(owner)
 {
     protected override bool TryStartSkill() =>
@@ -8,6 +9,7 @@ public sealed class Boss_Golem_Follow(Boss_Golem owner) : BossFollowState<Boss_G
         || user.TryStart(user.BossSkill.thump, Boss_GolemEnum.thumpReady);
 }
 
+/// <summary>Fires one volley at the hero.</summary>
 public sealed class Boss_Golem_Shoot(Boss_Golem owner)
     : BossSkillState<Boss_Golem, Skill_NormalFire>(owner, owner.BossSkill.shoot, "skill_1")
 {
@@ -49,6 +51,7 @@ public sealed class Boss_Golem_ThumpReady(Boss_Golem owner) : State_FSM<Boss_Gol
     private void Slam() => user.ChangeState(Boss_GolemEnum.thumping);
 }
 
+/// <summary>The slam itself. The golem walks on when its clip ends.</summary>
 public sealed class Boss_Golem_Thumping(Boss_Golem owner) : State_FSM<Boss_Golem>(owner)
 {
     private const string BlastEffect = "Boss_exp";

@@ -17,6 +17,7 @@ public sealed class Boss_OctopusLaserSkillLoader : Boss_SkillLoader<Boss_Octopus
     }
 }
 
+/// <summary>The laser net: the seconds that it aims and then waits, and each beam's damage.</summary>
 public sealed record Skill_LaserShoot : Boss_SkillBase
 {
     public float laserAimTime;
@@ -24,6 +25,7 @@ public sealed record Skill_LaserShoot : Boss_SkillBase
     public float attackValue;
 }
 
+/// <summary>Slows the hero for a number of seconds.</summary>
 public sealed record Skill_StaticForce : Boss_SkillBase
 {
     public int slowDownTime;

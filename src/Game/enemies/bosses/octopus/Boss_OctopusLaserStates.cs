@@ -1,5 +1,6 @@
 namespace Holdout.Game.Enemies;
 
+/// <summary>Prefers the laser net to the slow-down.</summary>
 public sealed class Boss_OctopusLaser_Follow(Boss_OctopusLaser owner) : BossFollowState<Boss_OctopusLaser>(owner)
 {
     protected override bool TryStartSkill() =>
@@ -7,6 +8,7 @@ public sealed class Boss_OctopusLaser_Follow(Boss_OctopusLaser owner) : BossFoll
         || user.TryStart(user.BossSkill.staticForce, Boss_OctopusLaserEnum.staticForce);
 }
 
+/// <summary>Drops the laser net where the hero stands.</summary>
 public sealed class Boss_OctopusLaser_LasterShoot(Boss_OctopusLaser owner)
     : BossSkillState<Boss_OctopusLaser, Skill_LaserShoot>(owner, owner.BossSkill.laserShoot, "skill_1")
 {
@@ -26,6 +28,7 @@ public sealed class Boss_OctopusLaser_StaticForce(Boss_OctopusLaser owner)
     protected override void Leave() => user.ChangeState(Boss_OctopusLaserEnum.summonLaser);
 }
 
+/// <summary>Summons a ring while the hero is slowed.</summary>
 public sealed class Boss_OctopusLaser_SummonLaster(Boss_OctopusLaser owner)
     : BossSkillState<Boss_OctopusLaser, Skill_SummonLaster>(owner, owner.BossSkill.summonLaster, "skill_3")
 {

@@ -17,6 +17,7 @@ public sealed class Boss_SummonLaserSkillLoader : Boss_SkillLoader<Boss_SummonLa
     }
 }
 
+/// <summary>One aimed laser shot, in whole seconds.</summary>
 public sealed record Skill_Laster : Boss_SkillBase
 {
     public int laserAimTime;
@@ -24,6 +25,8 @@ public sealed record Skill_Laster : Boss_SkillBase
     public int attackValue;
 }
 
+/// <summary>The summons that cover the pharaoh's retreat.</summary>
 public sealed record Skill_SummonNorMonster : SummonSkill;
 
+/// <summary>The ring that the pharaoh calls up once he is wounded.</summary>
 public sealed record Skill_AroundSummonMonster : SummonSkill;

@@ -1,5 +1,6 @@
 namespace Holdout.Game.Enemies;
 
+/// <summary>Keeps the hero between the distance that he flees from and the one that he walks up to.</summary>
 public sealed class Boss_SummonLaser_Follow(Boss_SummonLaser owner) : WalkState<Boss_SummonLaser>(owner)
 {
     protected override void Step()
@@ -15,6 +16,7 @@ public sealed class Boss_SummonLaser_Follow(Boss_SummonLaser owner) : WalkState<
         || user.TryStart(user.BossSkill.aimAndShoot, Boss_SummonLaserEnum.aimAndShoot);
 }
 
+/// <summary>Backs off, and summons whenever he can.</summary>
 public sealed class Boss_SummonLaser_RunAway(Boss_SummonLaser owner) : WalkState<Boss_SummonLaser>(owner)
 {
     protected override void Step()
@@ -60,6 +62,7 @@ public sealed class Boss_SummonLaser_SummonNor(Boss_SummonLaser owner)
     }
 }
 
+/// <summary>Summons a ring around the pharaoh.</summary>
 public sealed class Boss_SummonLaser_AroundSummon(Boss_SummonLaser owner)
     : BossSkillState<Boss_SummonLaser, SummonSkill>(owner, owner.BossSkill.AroundSummonMonster, "skill_3", loops: true)
 {

@@ -17,6 +17,7 @@ public sealed class Boss_PoisonWizardSkillLoader : Boss_SkillLoader<Boss_PoisonW
     }
 }
 
+/// <summary>The balls that circle the wizard. Their number is fixed when he is made.</summary>
 public sealed record Skill_PoisonSphereBack : Boss_SkillBase
 {
     /// <summary>A fifth of the speed at which the balls circle.</summary>
@@ -29,6 +30,7 @@ public sealed record Skill_PoisonSphereBack : Boss_SkillBase
     public int summonNum;
 }
 
+/// <summary>Monsters summoned beside the hero.</summary>
 public sealed record Skill_SummonToxinMonster : Boss_SkillBase
 {
     /// <summary>How far to the hero's right and left the monsters come.</summary>
@@ -37,8 +39,10 @@ public sealed record Skill_SummonToxinMonster : Boss_SkillBase
     public List<ID_Num> iD_NumList = [];
 }
 
+/// <summary>A monster's id, and how many of it come.</summary>
 public sealed record ID_Num(int id, int num);
 
+/// <summary>A ring of lobbed poison; the curve times the height is its rising speed.</summary>
 public sealed record Skill_ThrowPoison : Boss_SkillBase
 {
     public Curve animationCurve = new();

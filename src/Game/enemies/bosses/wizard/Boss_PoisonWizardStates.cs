@@ -1,5 +1,6 @@
 namespace Holdout.Game.Enemies;
 
+/// <summary>Prefers the balls, then the summons, then the throw.</summary>
 public sealed class Boss_PoisonWizard_Follow(Boss_PoisonWizard owner) : BossFollowState<Boss_PoisonWizard>(owner)
 {
     public override void OnStart()
@@ -14,6 +15,7 @@ public sealed class Boss_PoisonWizard_Follow(Boss_PoisonWizard owner) : BossFoll
         || user.TryStart(user.BossSkill.throwPoison, Boss_PoisonWizardEnum.throwPoison, onlyWhenWounded: true);
 }
 
+/// <summary>Sends the balls out from a small ring around the wizard.</summary>
 public sealed class Boss_PoisonWizard_PoisonSphereBack(Boss_PoisonWizard owner)
     : BossSkillState<Boss_PoisonWizard, Skill_PoisonSphereBack>(owner, owner.BossSkill.poisonSphereBack, "skill_1")
 {
@@ -47,6 +49,7 @@ public sealed class Boss_PoisonWizard_SummonToxinMonster(Boss_PoisonWizard owner
     }
 }
 
+/// <summary>Lobs poison onto a ring around the wizard.</summary>
 public sealed class Boss_PoisonWizard_ThrowPoison(Boss_PoisonWizard owner)
     : BossSkillState<Boss_PoisonWizard, Skill_ThrowPoison>(owner, owner.BossSkill.throwPoison, "skill_3")
 {
