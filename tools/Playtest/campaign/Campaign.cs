@@ -13,8 +13,9 @@ internal static class Campaign
         var game = new GameDriver(new HeadlessSetup { Seed = arguments.Number("--seed", 1) });
         var runs = Play(game, arguments.Number("--reaction", Steering.UsualReaction));
         game.Host.Errors.ForEach(error => Console.Error.WriteLine(error));
-        Console.WriteLine($"{(IsFinal(runs[^1]) ? "Won" : "Gave up")} after {runs.Count} runs, with {game.Host.Errors.Count} errors.");
-        return IsFinal(runs[^1]) && game.Host.Errors.Count == 0 ? 0 : 1;
+        var (isWon, errors) = (IsFinal(runs[^1]), game.Host.Errors.Count);
+        Console.WriteLine($"{(isWon ? "Won" : "Gave up")} after {runs.Count} runs, with {errors} errors.");
+        return isWon && errors == 0 ? 0 : 1;
     }
 
     public static bool IsFinal(RunRecord run) => run is { IsWon: true, Stage: LastStage };

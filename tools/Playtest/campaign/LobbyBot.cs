@@ -29,7 +29,8 @@ public sealed class LobbyBot(GameDriver game)
     private T Open<T>(GameMainPanelType tab) where T : LobbyTab
     {
         game.OpenTab(tab);
-        return game.Window<Panel_GameMainWindow>().Object.GetInChildren<T>() ?? throw new InvalidOperationException($"No {tab} tab.");
+        return game.Window<Panel_GameMainWindow>().Object.GetInChildren<T>()
+            ?? throw new InvalidOperationException($"No {tab} tab.");
     }
 
     private void WaitForEnergy()
@@ -63,7 +64,8 @@ public sealed class LobbyBot(GameDriver game)
     private void Train()
     {
         var training = Open<Panel_TraningWindow>(GameMainPanelType.Training);
-        while (training.mSkillItemList.Where(row => row.IsCanUpgrade()).MinBy(row => int.Parse(row.upgradePrice.Text)) is { } cheapest)
+        var affordable = training.mSkillItemList.Where(row => row.IsCanUpgrade());
+        while (affordable.MinBy(row => int.Parse(row.upgradePrice.Text)) is { } cheapest)
         {
             ScrollTo(cheapest.upgradeBtn);
             Buy(cheapest.upgradeBtn);

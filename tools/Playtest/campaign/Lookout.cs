@@ -42,7 +42,8 @@ internal sealed class Lookout
     // Triggers that are switched off count too: they are the aiming beams, the slam's ring and poison in flight.
     private void Notice(Trigger trigger, float seconds)
     {
-        if (trigger.Object.Layer != (int)ObjectLayer.EnemyAttack || trigger.Get<MonsterAttackCheck>() is { monster.isDeath: true })
+        if (trigger.Object.Layer != (int)ObjectLayer.EnemyAttack
+            || trigger.Get<MonsterAttackCheck>() is { monster.isDeath: true })
             return;
         var hazard = Hazard.Of(trigger);
         var velocity = (hazard.Center - lastPlaces.GetValueOrDefault(trigger, hazard.Center)) / seconds;
