@@ -1,5 +1,6 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Enemies;
+using Holdout.Game.Framework;
 using Holdout.Playtest;
 
 namespace Holdout.Tests.Enemies;
@@ -41,6 +42,18 @@ public class ShootingMonsterTests
 
         arena.Advance(1);
         Assert.Equal(spitter.AttackValueNow, arena.DamageTaken);
+    }
+
+    [Fact]
+    public void ASpitterHoldsItsLastShotOnceTheWaveIsOver()
+    {
+        using var arena = new Arena();
+        arena.Place<GunMonster>("lizard", 7);
+        arena.Advance(0.6);
+        EventNameDataBase.WaveEnd.Raise();
+        Arena.Wipe();
+        arena.Advance(0.3);
+        Assert.Empty(Arena.Active<MonsterToxin>());
     }
 
     [Fact]

@@ -18,7 +18,12 @@ public sealed class Monster_Toxin_Spitter : GunMonster
         (MonsterSpitterState.shoot, new Monster_Toxin_Spitter_Shoot(this)),
     ];
 
-    protected override void Fire() => shooterGun.ShootToxin();
+    protected override void Fire()
+    {
+        // Poison spat after the wave's last wipe would lie on behind the lobby.
+        if (WaveController.Instance.IsUndecided)
+            shooterGun.ShootToxin();
+    }
 }
 
 public sealed class Monster_Toxin_Spitter_Follow(GunMonster owner) : GunFollowState(owner, MonsterSpitterState.shoot);
