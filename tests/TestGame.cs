@@ -4,7 +4,8 @@ using Holdout.Playtest;
 namespace Holdout.Tests;
 
 /// <summary>A fresh game for one test. Disposing it fails the test on any error that was logged and not expected.</summary>
-public sealed class TestGame(HeadlessSetup? setup = null, Action<GameDriver>? prepare = null) : GameDriver(setup, prepare), IDisposable
+public sealed class TestGame(HeadlessSetup? setup = null, Action<GameDriver>? prepare = null)
+    : GameDriver(setup, prepare), IDisposable
 {
     public static TestGame InLobby(Action<GameData>? save = null, int seed = 1)
     {

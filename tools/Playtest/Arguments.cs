@@ -10,5 +10,6 @@ public sealed class Arguments(string[] words)
 
     public string? Text(string option) => words.SkipWhile(word => word != option).Skip(1).FirstOrDefault();
 
-    public int Number(string option, int otherwise) => Text(option) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : otherwise;
+    public int Number(string option, int otherwise) =>
+        Text(option) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : otherwise;
 }

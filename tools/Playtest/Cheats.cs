@@ -54,5 +54,6 @@ public static class Cheats
         return game.LiveEnemies.First(enemy => enemy.IsBoss);
     }
 
-    public static void Kill(this MonsterBase enemy) => enemy.OnHurt(new AttackDataRuntime(null, enemy.Object, 1e9f, false, Vector2.UnitX));
+    public static void Kill(this MonsterBase enemy) =>
+        enemy.OnHurt(new AttackDataRuntime(null, enemy.Object, 1e9f, false, Vector2.UnitX));
 }

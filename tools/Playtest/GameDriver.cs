@@ -18,7 +18,8 @@ public class GameDriver
         Services = LocalServices.Install(Host.World, dataFolder: null);
         prepare?.Invoke(this);
         HoldoutGame.Start();
-        AdvanceUntil(() => GameMain.Instance.IsLoaded || Host.World.ExitRequest is not null, "the loading screen to go", seconds: 5);
+        AdvanceUntil(() => GameMain.Instance.IsLoaded || Host.World.ExitRequest is not null,
+            "the loading screen to go", seconds: 5);
     }
 
     public HeadlessHost Host { get; }
@@ -43,7 +44,8 @@ public class GameDriver
     public static Vector2 PointOf(Component widget) =>
         widget.Object.GetInParents<Canvas>()!.Root.Camera!.WorldToScreen(widget.UiRect.WorldBounds.Center);
 
-    public T Window<T>() where T : Mox_AWindow => UIManager.Instance.GetWindow<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} yet.");
+    public T Window<T>() where T : Mox_AWindow =>
+        UIManager.Instance.GetWindow<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} yet.");
 
     public bool IsShown<T>() where T : Mox_AWindow => UIManager.Instance.IsWindowShown<T>();
 

@@ -54,8 +54,8 @@ internal static class Benchmark
         collections = GC.CollectionCount(2) - collections;
         var times = frames.Select(it => Math.Round(it.Milliseconds, 3)).Order().ToArray();
         game.Host.Errors.ForEach(error => Console.Error.WriteLine(error));
-        return new Result(times[times.Length / 2], times[times.Length * 99 / 100], (long)frames.Average(it => it.Bytes), collections,
-            frames.Max(it => it.DrawCalls), frames.Select(it => it.Quads).Order().ElementAt(frames.Length / 2),
+        return new Result(times[times.Length / 2], times[times.Length * 99 / 100], (long)frames.Average(it => it.Bytes),
+            collections, frames.Max(it => it.DrawCalls), frames.Select(it => it.Quads).Order().ElementAt(frames.Length / 2),
             GamePlayingDataController.Instance.KillValue - kills, game.Host.Errors.Count);
     }
 
@@ -75,11 +75,13 @@ internal static class Benchmark
         game.Step();
         var list = game.Host.World.Draw();
         return new Frame(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, list.Batches.Length, list.QuadCount);
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated,
+            list.Batches.Length, list.QuadCount);
     }
 
     private readonly record struct Frame(double Milliseconds, long Bytes, int DrawCalls, int Quads);
 
     private sealed record Result(
-        double MedianMs, double P99Ms, long BytesPerFrame, int FullCollections, int MostDrawCalls, int MedianQuads, int Kills, int Errors);
+        double MedianMs, double P99Ms, long BytesPerFrame, int FullCollections, int MostDrawCalls, int MedianQuads, int Kills,
+        int Errors);
 }

@@ -8,7 +8,8 @@ public sealed partial class BattleController
     public bool TryGetSkillGainData(int skillID, out SkillGainData? data)
     {
         var level = GameSaveController.Instance.CheckCurrentSkillGainLevel(skillID);
-        data = ConfigController.Instance.GetSkillUpGradeConfig().GetUpGradeConfigBySkillID(skillID)?.skillGainData.ElementAtOrDefault(level - 1);
+        data = ConfigController.Instance.GetSkillUpGradeConfig()
+            .GetUpGradeConfigBySkillID(skillID)?.skillGainData.ElementAtOrDefault(level - 1);
         return data is not null;
     }
 

@@ -29,7 +29,8 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
         return nearest;
     }
 
-    public List<MonsterBase>? GetMonsterByDistance(Vector2 centerPos, float searchRange, MonsterBase? excludeObj, List<MonsterBase>? resultList)
+    public List<MonsterBase>? GetMonsterByDistance(
+        Vector2 centerPos, float searchRange, MonsterBase? excludeObj, List<MonsterBase>? resultList)
     {
         var monsters = MonsterSpawn.Instance.AllMonster;
         resultList?.Clear();
@@ -65,7 +66,9 @@ public sealed partial class BattleController : SceneSingleton<BattleController>
     }
 
     private static float SquaredDistance(MonsterBase monster, Vector2 point, MonsterBase? excluded) =>
-        monster.isDeath || monster == excluded ? float.PositiveInfinity : Vector2.DistanceSquared(monster.Transform.Position, point);
+        monster.isDeath || monster == excluded
+            ? float.PositiveInfinity
+            : Vector2.DistanceSquared(monster.Transform.Position, point);
 
     private static void OnLoadMap(WaveType __waveType) => MapController.Instance.SetMap(__waveType);
 

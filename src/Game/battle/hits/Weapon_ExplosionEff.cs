@@ -9,9 +9,15 @@ public sealed class Weapon_ExplosionEff : WeaponEffBase
 
     private float explosionRange;
 
-    public static void MakeMonsterExplosion(MonsterBase __targetBurnObj, float baseAttackValue, float __criticalChance, float __criticalDamage) =>
+    public static void MakeMonsterExplosion(
+        MonsterBase __targetBurnObj, float baseAttackValue, float __criticalChance, float __criticalDamage) =>
         __targetBurnObj.Object
-            .Add(new Weapon_ExplosionBuff { attackValue = baseAttackValue, criticalChance = __criticalChance, criticalDamage = __criticalDamage })
+            .Add(new Weapon_ExplosionBuff
+            {
+                attackValue = baseAttackValue,
+                criticalChance = __criticalChance,
+                criticalDamage = __criticalDamage,
+            })
             .StartFire(__targetBurnObj);
 
     public void SetExplosionRange(float range) => explosionRange = range;

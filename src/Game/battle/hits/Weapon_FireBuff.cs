@@ -16,7 +16,8 @@ public sealed class Weapon_FireBuff : WeaponHit
     {
         (target, secondCount, triggetCd) = (_target, _second, _triggerCd);
         if (_second > 0)
-            GameEffController.Instance.PlayFollowParticleEff(target, GameEffController.BurnEffect, _second, GameSortLayerType.场景特效层);
+            GameEffController.Instance.PlayFollowParticleEff(target, GameEffController.BurnEffect, _second,
+                GameSortLayerType.场景特效层);
         StartRoutine(Burn());
     }
 

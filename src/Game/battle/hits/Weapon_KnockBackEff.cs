@@ -16,7 +16,8 @@ public sealed class Weapon_KnockBackEff : WeaponEffBase
             return;
         Tween.KillAll(monster.Transform, complete: true);
         monster.AddMoveLimit();
-        monster.Transform.TweenPosition(monster.Transform.Position + attackData.hitDir.Normalized() * knockBackDistance, PushSeconds)
+        monster.Transform.TweenPosition(monster.Transform.Position + attackData.hitDir.Normalized() * knockBackDistance,
+            PushSeconds)
             .Then(monster.RemoveLimit);
     }
 }

@@ -16,7 +16,8 @@ public sealed class Weapon_SplitEff : WeaponEffBase
         foreach (var turn in (ReadOnlySpan<float>)[SplitAngle, -SplitAngle])
         {
             var shot = BulletController.Instance.GetFreeBulletData();
-            shot.Init(type, level, monster.Transform.Position, attackData.hitDir.Rotated(turn), attack, critical, chance, WeaponEffType.Strike);
+            shot.Init(type, level, monster.Transform.Position, attackData.hitDir.Rotated(turn), attack, critical, chance,
+                WeaponEffType.Strike);
             BulletController.Instance.Shoot(shot, level)?.missWeaponTarget = monster;
         }
     }

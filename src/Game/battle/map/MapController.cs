@@ -30,9 +30,12 @@ public sealed class MapController : SceneSingleton<MapController>
 
     public Vector2 CheckLimit(float x, float y) => Confine(new Vector2(x, y), default);
 
-    /// <summary>Keeps a rectangle around a point on the map. One that is too large is pinned to the left and lower edges.</summary>
+    /// <summary>
+    /// Keeps a rectangle around a point on the map. One that is too large is pinned to the left and lower edges.
+    /// </summary>
     public Vector2 Confine(Vector2 point, Rect extent) =>
-        Vector2.Max(Vector2.Min(point, new Vector2(RightLimit, UpLimit) - extent.Max), new Vector2(LeftLimit, DownLimit) - extent.Min);
+        Vector2.Max(Vector2.Min(point, new Vector2(RightLimit, UpLimit) - extent.Max),
+            new Vector2(LeftLimit, DownLimit) - extent.Min);
 
     public void OnClickChange() => SetMap(TestWaveType);
 }

@@ -13,7 +13,8 @@ public sealed class PlayerCamController : SceneSingleton<PlayerCamController>
     private float mCameraHeight;
 
     public Vector2 CheckLimit(float x, float y) =>
-        MapController.Instance.Confine(new Vector2(x, y), new Rect(-mCameraWidth / 2, -mCameraHeight / 2, mCameraWidth, mCameraHeight));
+        MapController.Instance.Confine(new Vector2(x, y),
+            new Rect(-mCameraWidth / 2, -mCameraHeight / 2, mCameraWidth, mCameraHeight));
 
     protected override void OnInit()
     {

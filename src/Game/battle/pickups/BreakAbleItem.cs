@@ -37,7 +37,8 @@ public sealed class BreakAbleItem : MonsterBase
 
     private static int DropTypeDrawCard()
     {
-        var drawn = Utils.DrawWeighted(ConfigController.Instance.GetBreakAbleItemConfig().breakAbleItemPercents, row => row.percent);
+        var rows = ConfigController.Instance.GetBreakAbleItemConfig().breakAbleItemPercents;
+        var drawn = Utils.DrawWeighted(rows, row => row.percent);
         if (drawn is null)
             Log.Info("掉落物抽卡判断错误！");
         return drawn?.id ?? 0;

@@ -45,7 +45,8 @@ public abstract class ItemBase : Component
     {
         if (isUsed)
             return;
-        var onScreen = UIManager.Instance.uiCamera!.currentCamera.WorldToScreen(Panel_Game.Hud.experienceImage.Transform.Position);
+        var onScreen = UIManager.Instance.uiCamera!.currentCamera.WorldToScreen(
+            Panel_Game.Hud.experienceImage.Transform.Position);
         ItemMove(PlayerCamController.Instance.mGameCamera.ScreenToWorld(onScreen), getSpeed_Out, getSpeed_In / 2);
     }
 
@@ -54,7 +55,8 @@ public abstract class ItemBase : Component
     protected virtual float HomingSpeed(Transform user) => getSpeed_In;
 
     protected void ShowAmount(float amount, Color color) =>
-        EventDispatcher.Instance.TriggerEvent(EventNameDataBase.Panel_Message_ShowHurtValue_Custom, amount, Transform.Position, color);
+        EventDispatcher.Instance.TriggerEvent(EventNameDataBase.Panel_Message_ShowHurtValue_Custom, amount, Transform.Position,
+            color);
 
     protected override void OnEnabled()
     {

@@ -14,7 +14,8 @@ public sealed class ItemController : SceneSingleton<ItemController>
         try
         {
             for (var i = 0; i < num; i++)
-                ObjectPoolController.Instance.GetItem(id).Transform.Position = i == 0 ? pos : pos + Rng.InsideUnitCircle() * Scatter;
+                ObjectPoolController.Instance.GetItem(id).Transform.Position =
+                    i == 0 ? pos : pos + Rng.InsideUnitCircle() * Scatter;
         }
         catch (KeyNotFoundException failure)
         {

@@ -58,7 +58,8 @@ public sealed class PlayerController : PlayerBase
             return;
         if (Utils.DrawACard(dodge, 100))
         {
-            EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue_Custom_String, "Miss", Transform.Position, MissColor);
+            EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue_Custom_String, "Miss", Transform.Position,
+                MissColor);
             return;
         }
 

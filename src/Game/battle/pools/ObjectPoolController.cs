@@ -43,7 +43,8 @@ public sealed class ObjectPoolController : SceneSingleton<ObjectPoolController>
     }
 
     /// <summary>A monster with its stats grown for the current wave.</summary>
-    public MonsterBase? GetMonster(int id, float difficulty) => Take(monsterPool, id) is { } monster ? Prepare(monster, id, difficulty) : null;
+    public MonsterBase? GetMonster(int id, float difficulty) =>
+        Take(monsterPool, id) is { } monster ? Prepare(monster, id, difficulty) : null;
 
     /// <summary>Bosses keep their own difficulty.</summary>
     public MonsterBase? GetBoss(int id, float difficulty)

@@ -6,7 +6,8 @@ public sealed class BulletController : SceneSingleton<BulletController>
     private const int bulletCachedCount = 50;
 
     private readonly Dictionary<BulletType, List<ReusePool<BulletObj>>> allBulletDictNew = [];
-    private readonly ReusePool<BulletData_Runtime> all_BulletRuntimeDatas = new(bulletCachedCount, () => new(), bulletCachedCount);
+    private readonly ReusePool<BulletData_Runtime> all_BulletRuntimeDatas =
+        new(bulletCachedCount, () => new(), bulletCachedCount);
     private BulletConfig mBulletConfig = null!;
 
     public BulletData_Runtime GetFreeBulletData() => all_BulletRuntimeDatas.Take();
@@ -34,7 +35,8 @@ public sealed class BulletController : SceneSingleton<BulletController>
         mBulletConfig = ConfigController.Instance.GetBulletConfig();
         foreach (var row in mBulletConfig.allBulletResList)
             allBulletDictNew[row.bulletType] = row.bulletObjList.ConvertAll(template =>
-                new ReusePool<BulletObj>(row.initCount, () => template.Object.SpawnInactive(Transform).Get<BulletObj>()!, row.createCount));
+                new ReusePool<BulletObj>(
+                    row.initCount, () => template.Object.SpawnInactive(Transform).Get<BulletObj>()!, row.createCount));
     }
 
     private BulletObj? GetFreeBulletObj(BulletType type, int weaponLevel) =>

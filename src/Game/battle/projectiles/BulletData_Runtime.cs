@@ -26,8 +26,8 @@ public sealed class BulletData_Runtime : ShotRecord
     public float triggerFireCdValue;
 
     public void Init(
-        BulletType type, int weaponLevel, Vector2 origin, Vector2 shootDir, float attackValue, float criticalDamage, float criticalChance,
-        WeaponEffType weaponEff)
+        BulletType type, int weaponLevel, Vector2 origin, Vector2 shootDir, float attackValue, float criticalDamage,
+        float criticalChance, WeaponEffType weaponEff)
     {
         Begin(weaponLevel, origin, shootDir, attackValue, criticalDamage, criticalChance);
         (bulletType, this.weaponEff, originAttackValue) = (type, weaponEff, this.attackValue);

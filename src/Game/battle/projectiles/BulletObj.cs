@@ -29,7 +29,9 @@ public sealed class BulletObj : WeaponHit, IReusable
 
     public void UpdateBulletInfo()
     {
-        (attackValue, criticalDamage, criticalChance) = (mBulletData.attackValue, mBulletData.criticalDamage, mBulletData.criticalChance);
+        attackValue = mBulletData.attackValue;
+        criticalDamage = mBulletData.criticalDamage;
+        criticalChance = mBulletData.criticalChance;
         (moveSpeed, moveDistance, firePoint) = (mBulletData.moveSpeed, mBulletData.moveDistance, mBulletData.origin);
         SetShootDir(mBulletData.shootDir);
     }

@@ -10,7 +10,8 @@ public sealed class ThrowData_Runtime : ShotRecord
 
     public float attackRange;
 
-    public void Init(ThrowType type, int weaponLevel, Vector2 origin, Vector2 shootDir, float attackValue, float criticalDamage, float criticalChance)
+    public void Init(ThrowType type, int weaponLevel, Vector2 origin, Vector2 shootDir, float attackValue, float criticalDamage,
+        float criticalChance)
     {
         Begin(weaponLevel, origin, shootDir, attackValue, criticalDamage, criticalChance);
         throwType = type;

@@ -44,7 +44,8 @@ public sealed class ThrowObj : ThrowBaseObj
     private void Break()
     {
         var (bottle, patch) = (mThrowData, ThrowController.Instance.GetFreeThrowData());
-        patch.Init(ThrowType.LandFire, bottle.weaponLevel, Transform.Position, Vector2.UnitY, 0, bottle.criticalDamage, bottle.criticalChance);
+        patch.Init(ThrowType.LandFire, bottle.weaponLevel, Transform.Position, Vector2.UnitY, 0, bottle.criticalDamage,
+            bottle.criticalChance);
 
         // The bottle's attack already holds the hero's.
         (patch.second, patch.attackRange, patch.attackValue) = (bottle.second, bottle.attackRange, bottle.attackValue);

@@ -16,6 +16,7 @@ public abstract class WeaponHit : Component
     protected AttackDataRuntime RollHit(SceneObject target)
     {
         var isCritical = criticalChance * 100 >= Rng.Range(0, 100);
-        return new AttackDataRuntime(Object, target, attackValue * (isCritical ? 2 + criticalDamage : 1), isCritical, GetHitDir());
+        return new AttackDataRuntime(Object, target, attackValue * (isCritical ? 2 + criticalDamage : 1), isCritical,
+            GetHitDir());
     }
 }

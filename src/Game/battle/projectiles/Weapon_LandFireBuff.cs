@@ -31,7 +31,8 @@ public sealed class Weapon_LandFireBuff : ThrowBaseObj
 
     protected override void OnContactStay(Trigger other)
     {
-        if (other.Get<MonsterBase>() is { } monster && hurtObjs.TryGetValue(monster, out var last) && Clock.Now - last >= CheckSeconds)
+        if (other.Get<MonsterBase>() is { } monster
+            && hurtObjs.TryGetValue(monster, out var last) && Clock.Now - last >= CheckSeconds)
             Ignite(monster);
     }
 
@@ -45,7 +46,8 @@ public sealed class Weapon_LandFireBuff : ThrowBaseObj
     {
         hurtObjs[monster] = Clock.Now;
         if (Weapon_FireBuff.CanIgnite(monster))
-            Weapon_FireEff.TransferBurns(monster, mThrowData.attackValue, secondCount, mThrowData.criticalChance, mThrowData.criticalDamage, 1);
+            Weapon_FireEff.TransferBurns(monster, mThrowData.attackValue, secondCount, mThrowData.criticalChance,
+                mThrowData.criticalDamage, 1);
     }
 
     private IEnumerator BurnDown()

@@ -1,7 +1,8 @@
 namespace Holdout.Game.Battle;
 
 /// <summary>One hit. The damage includes the critical multiplier; the direction is zero for burns and explosions.</summary>
-public record struct AttackDataRuntime(SceneObject? attacker, SceneObject? hurtTarget, float attackValue, bool isCritical, Vector2 hitDir);
+public record struct AttackDataRuntime(
+    SceneObject? attacker, SceneObject? hurtTarget, float attackValue, bool isCritical, Vector2 hitDir);
 
 /// <summary>What weapons can hit.</summary>
 public interface IWeaponTarget

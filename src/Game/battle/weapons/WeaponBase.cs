@@ -88,8 +88,12 @@ public abstract class WeaponBase : Component
     protected virtual void _Internal_Init(WeaponType type)
     {
         var row = baseWeaponConfig = ConfigController.Instance.GetWeaponConfig().WeaponDict[type];
-        (attribute_AttackValue, attribute_CriticalChance, attribute_CriticalDamage) = (row.AttackValue, row.CriticalValue, row.CriticalDamage);
-        (attribute_ShootSpeed, attribute_KnockBackDis, attribute_AttackRange) = (row.ShootSpeed, row.KnockBackDis, row.AttackRange);
+        attribute_AttackValue = row.AttackValue;
+        attribute_CriticalChance = row.CriticalValue;
+        attribute_CriticalDamage = row.CriticalDamage;
+        attribute_ShootSpeed = row.ShootSpeed;
+        attribute_KnockBackDis = row.KnockBackDis;
+        attribute_AttackRange = row.AttackRange;
         (attribute_StrikeCount, attribute_PercingValue) = (row.StrikeCount, row.PercingValue);
         SetRate(baseWeaponConfig.ShootSpeed);
         ReadGains();
@@ -115,7 +119,8 @@ public abstract class WeaponBase : Component
         }
     }
 
-    protected SingleWeaponData? DisplayRow() => ConfigController.Instance.GetWeaponResConfig().GetWeaponData(currentWeaponType, currentLv);
+    protected SingleWeaponData? DisplayRow() =>
+        ConfigController.Instance.GetWeaponResConfig().GetWeaponData(currentWeaponType, currentLv);
 
     protected void SetRate(float shotsPerSecond) => oneSecond = Wait.Seconds(1 / shotsPerSecond);
 
@@ -145,7 +150,8 @@ public abstract class WeaponBase : Component
         ShootAnim(dir);
         sound.Play();
         if (flash is not null)
-            GameEffController.Instance.PlayParticleEff(flash, gunPoint.Position, 1, GameSortLayerType.场景特效层)?.Transform.Right = dir;
+            GameEffController.Instance.PlayParticleEff(flash, gunPoint.Position, 1, GameSortLayerType.场景特效层)?.Transform.Right =
+                dir;
     }
 
     protected void SetWeaponHot(bool __isHot)

@@ -10,7 +10,8 @@ public sealed class WeaponController : Component, IWeaponBehav
     public WeaponHand __2__LeftHand = null!, __2__RightHand = null!;
     public WeaponHand __3__LeftHand = null!, __3__RightHand = null!, __3__TopHand = null!;
     public WeaponHand __4__LeftHand1 = null!, __4__RightHand1 = null!, __4__LeftHand2 = null!, __4__RightHand2 = null!;
-    public WeaponHand __5__LeftHand1 = null!, __5__RightHand1 = null!, __5__LeftHand2 = null!, __5__RightHand2 = null!, __5__TopHand = null!;
+    public WeaponHand __5__LeftHand1 = null!, __5__RightHand1 = null!, __5__LeftHand2 = null!, __5__RightHand2 = null!,
+        __5__TopHand = null!;
     public WeaponHand __6__LeftHand1 = null!, __6__RightHand1 = null!, __6__LeftHand2 = null!, __6__RightHand2 = null!;
     public WeaponHand __6__LeftHand3 = null!, __6__RightHand3 = null!;
     public WeaponBase? gunWeaponPrefab, shotGunWeaponPrefab, gatlingWeaponPrefab, smgWeaponPrefab, fireWeaponPrefab;
@@ -26,7 +27,8 @@ public sealed class WeaponController : Component, IWeaponBehav
     private WeaponHand[] threeGunHandPos => [__3__LeftHand, __3__RightHand, __3__TopHand];
     private WeaponHand[] fourGunHandPos => [__4__LeftHand1, __4__RightHand1, __4__LeftHand2, __4__RightHand2];
     private WeaponHand[] fiveGunHandPos => [__5__LeftHand1, __5__RightHand1, __5__LeftHand2, __5__RightHand2, __5__TopHand];
-    private WeaponHand[] sixGunHandPos => [__6__LeftHand1, __6__RightHand1, __6__LeftHand2, __6__RightHand2, __6__LeftHand3, __6__RightHand3];
+    private WeaponHand[] sixGunHandPos =>
+        [__6__LeftHand1, __6__RightHand1, __6__LeftHand2, __6__RightHand2, __6__LeftHand3, __6__RightHand3];
 
     public void PickUpGun(WeaponType _weaponType, int _targetLv)
     {

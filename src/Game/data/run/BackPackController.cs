@@ -26,7 +26,8 @@ public sealed class BackPackController : SceneSingleton<BackPackController>
     }
 
     /// <summary>Every weapon, or only the first of each kind.</summary>
-    public List<WeaponData> GetPlayerWeaponData(bool isTypeFiltrate) => isTypeFiltrate ? [.. weapons.DistinctBy(it => it.type)] : weapons;
+    public List<WeaponData> GetPlayerWeaponData(bool isTypeFiltrate) =>
+        isTypeFiltrate ? [.. weapons.DistinctBy(it => it.type)] : weapons;
 
     public WeaponData? GetPlayerWeaponData(WeaponType t)
     {
@@ -35,7 +36,8 @@ public sealed class BackPackController : SceneSingleton<BackPackController>
         return weapon;
     }
 
-    public bool TryGetPlayerWeaponData(WeaponType t, out WeaponData? weapon) => (weapon = weapons.Find(it => it.type == t)) is not null;
+    public bool TryGetPlayerWeaponData(WeaponType t, out WeaponData? weapon) =>
+        (weapon = weapons.Find(it => it.type == t)) is not null;
 
     public bool IsWeaponFull() => weapons.Count >= Capacity;
 
@@ -117,5 +119,6 @@ public sealed class BackPackController : SceneSingleton<BackPackController>
         Holder.PickUpGun(type, level);
     }
 
-    private void SetBuff(CardConfig_Buff card, int level) => buffs[card.type] = new BuffData(level, card.type, card.GetDetial(level), card.levelImage);
+    private void SetBuff(CardConfig_Buff card, int level) =>
+        buffs[card.type] = new BuffData(level, card.type, card.GetDetial(level), card.levelImage);
 }

@@ -101,7 +101,8 @@ public sealed class CardController : SceneSingleton<CardController>
 
     private static int HeldLevel(WeaponType type) => BackPack.TryGetPlayerWeaponData(type, out var held) ? held!.level : 0;
 
-    private static SingleWeaponData RowOf(WeaponType type, int level) => ConfigController.Instance.GetWeaponResConfig().GetWeaponData(type, level)!;
+    private static SingleWeaponData RowOf(WeaponType type, int level) =>
+        ConfigController.Instance.GetWeaponResConfig().GetWeaponData(type, level)!;
 
     private static Action Saving(Action pick) => pick + BackPack.BackPackSave;
 

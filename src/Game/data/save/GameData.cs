@@ -65,7 +65,8 @@ public sealed class GameData
             UnLockBigLevelAnimRecord.AddRange(UnLockBigLevelRecord);
     }
 
-    internal void UnlockUpToCurrentStage() => UnLockBigLevelRecord = [.. Enum.GetValues<WaveType>().Where(stage => stage <= WaveType)];
+    internal void UnlockUpToCurrentStage() =>
+        UnLockBigLevelRecord = [.. Enum.GetValues<WaveType>().Where(stage => stage <= WaveType)];
 }
 
 public sealed record BuffSaveData(int level, PlayerGrowType type);

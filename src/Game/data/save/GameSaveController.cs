@@ -61,7 +61,8 @@ public sealed class GameSaveController : SceneSingleton<GameSaveController>
 
     /// <summary>Raises a skill by one level, to at most <paramref name="max"/> when that is above 0.</summary>
     public void SetSkillGainLevelRecord(int skillID, int max) =>
-        data.skillGainDataDict[skillID.ToText()] = new(Math.Min(CheckCurrentSkillGainLevel(skillID) + 1, max > 0 ? max : int.MaxValue));
+        data.skillGainDataDict[skillID.ToText()] =
+            new(Math.Min(CheckCurrentSkillGainLevel(skillID) + 1, max > 0 ? max : int.MaxValue));
 
     public bool IsUnLockBigLevel(WaveType stage) => data.UnLockBigLevelRecord.Contains(stage);
 

@@ -1,6 +1,8 @@
 namespace Holdout.Game.Data;
 
-/// <summary>Brings a record that parsed, but would crash or wedge the game, back within the tables. What is sound stays.</summary>
+/// <summary>
+/// Brings a record that parsed, but would crash or wedge the game, back within the tables. What is sound stays.
+/// </summary>
 internal static class SaveRepair
 {
     // Far beyond anything earned in play, and far enough from the limit of an int that rewards can't wrap it round.
@@ -34,7 +36,8 @@ internal static class SaveRepair
     private static void RepairProgress(GameData data, ConfigController tables)
     {
         (data.gold, data.power, data.Level) = (Count(data.gold), Count(data.power), Count(data.Level));
-        (data.CurrentLevelExperience, data.CurrentRankExperience) = (Count(data.CurrentLevelExperience), Count(data.CurrentRankExperience));
+        data.CurrentLevelExperience = Count(data.CurrentLevelExperience);
+        data.CurrentRankExperience = Count(data.CurrentRankExperience);
         data.RankLevel = Math.Clamp(data.RankLevel, 1, tables.GetRankConfig().HighestRank);
 
         var stored = data.skillGainDataDict ?? [];
@@ -56,7 +59,8 @@ internal static class SaveRepair
 
     private static int CardLevel(int level) => Math.Clamp(level, 0, CardController.MaxLevel);
 
-    private static List<T> Sound<T>(List<T>? list, Predicate<T> isSound) => list?.FindAll(it => it is not null && isSound(it)) ?? [];
+    private static List<T> Sound<T>(List<T>? list, Predicate<T> isSound) =>
+        list?.FindAll(it => it is not null && isSound(it)) ?? [];
 
     private static string? SoundStamp(string? text) => text is null || GameUtil.ParseTimestamp(text) is not null ? text : "";
 

@@ -57,7 +57,8 @@ public static class TableReader
 
     private sealed class ResourceConverter : JsonConverterFactory
     {
-        public override bool CanConvert(Type type) => type == typeof(Sprite) || type == typeof(Template) || type.IsSubclassOf(typeof(Component));
+        public override bool CanConvert(Type type) =>
+            type == typeof(Sprite) || type == typeof(Template) || type.IsSubclassOf(typeof(Component));
 
         public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
             (JsonConverter)Activator.CreateInstance(typeof(ResourceConverter<>).MakeGenericType(type))!;
@@ -66,7 +67,8 @@ public static class TableReader
     private sealed class ResourceConverter<T> : ReadOnlyConverter<T> where T : class
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Assets.Load<T>(reader.GetString()!) ?? throw new JsonException($"there is no {type.Name} at \"{reader.GetString()}\".");
+            Assets.Load<T>(reader.GetString()!)
+                ?? throw new JsonException($"there is no {type.Name} at \"{reader.GetString()}\".");
     }
 
     private sealed class CurveConverter : ReadOnlyConverter<Curve>
@@ -78,6 +80,7 @@ public static class TableReader
 
     private abstract class ReadOnlyConverter<T> : JsonConverter<T>
     {
-        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) => throw new NotSupportedException();
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
     }
 }

@@ -43,7 +43,8 @@ public static class LocalizationMgr
     /// <summary>What the player is shown for a key: its text, or the key itself when it has none.</summary>
     public static string Localized(this string key) => GetString(key) ?? key;
 
-    public static string Localized(this string key, object? value) => string.Format(CultureInfo.InvariantCulture, key.Localized(), value);
+    public static string Localized(this string key, object? value) =>
+        string.Format(CultureInfo.InvariantCulture, key.Localized(), value);
 
     /// <summary>The first text of a key wins.</summary>
     public static void AddLanguage(string LanguageType, string key, string value)

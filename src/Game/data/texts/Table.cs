@@ -60,7 +60,8 @@ public sealed class Table
 
     private static ReadOnlySpan<byte> ReadBlock(scoped ref ReadOnlySpan<byte> rest) => Take(ref rest, ReadInt(ref rest));
 
-    private static int ReadInt(ref ReadOnlySpan<byte> rest) => BinaryPrimitives.ReadInt32LittleEndian(Take(ref rest, sizeof(int)));
+    private static int ReadInt(ref ReadOnlySpan<byte> rest) =>
+        BinaryPrimitives.ReadInt32LittleEndian(Take(ref rest, sizeof(int)));
 
     private static ReadOnlySpan<byte> Take(scoped ref ReadOnlySpan<byte> rest, int count)
     {

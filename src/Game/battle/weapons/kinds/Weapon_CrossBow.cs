@@ -12,7 +12,8 @@ public sealed class Weapon_CrossBow : WeaponBase
     private float kickBackAttackUpByGain;
 
     protected override void ReadGains() =>
-        (kickBackAttackUpByGain, bulletCountByGain) = (Gain(TrainingSkill.CrossbowRicochetDamage), (int)Gain(TrainingSkill.CrossbowBolts));
+        (kickBackAttackUpByGain, bulletCountByGain) =
+            (Gain(TrainingSkill.CrossbowRicochetDamage), (int)Gain(TrainingSkill.CrossbowBolts));
 
     protected override void ReadLevel(int level) => kickBackCount = Battle.GetCrossBowKickBackCount(level);
 

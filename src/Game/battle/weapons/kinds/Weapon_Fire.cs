@@ -19,7 +19,8 @@ public sealed class Weapon_Fire : WeaponBase
     private int shootCount;
 
     protected override void ReadGains() =>
-        (fireDamageByGain, triggerFireCdByGain) = (Gain(TrainingSkill.BurnDamage), Gain(TrainingSkill.BurnInterval, untrained: 1));
+        (fireDamageByGain, triggerFireCdByGain) =
+            (Gain(TrainingSkill.BurnDamage), Gain(TrainingSkill.BurnInterval, untrained: 1));
 
     protected override void ReadLevel(int level)
     {

@@ -39,7 +39,8 @@ public sealed class Weapon_FireBottle : WeaponBase
         for (var i = 0; isWeaponEnable && i < __SingleConfig.bottleCount + bulletCountByGain; i++)
         {
             var data = ThrowController.Instance.GetFreeThrowData();
-            data.Init(ThrowType.Bottle, currentLv, gunPoint.Position, dir, currentAttack, attribute_CriticalDamage, attribute_CriticalChance);
+            data.Init(ThrowType.Bottle, currentLv, gunPoint.Position, dir, currentAttack, attribute_CriticalDamage,
+                attribute_CriticalChance);
             (data.second, data.attackRange) = (__SingleConfig.second + fireSecondByGain, __SingleConfig.attackRange);
             ThrowController.Instance.Throw(data, currentLv);
             Sound.Play();

@@ -11,9 +11,11 @@ public sealed class Weapon_MSR : WeaponBase
     private int strikeCountByGain;
 
     protected override void ReadGains() =>
-        (strikeCountByGain, strikeAttackUpByGain) = ((int)Gain(TrainingSkill.SniperPierces), Gain(TrainingSkill.SniperPierceDamage));
+        (strikeCountByGain, strikeAttackUpByGain) =
+            ((int)Gain(TrainingSkill.SniperPierces), Gain(TrainingSkill.SniperPierceDamage));
 
-    protected override void ReadLevel(int level) => Battle.GetMSRBulletRangeAndStrikeCount(out strikeCount, out bulletBody, level);
+    protected override void ReadLevel(int level) =>
+        Battle.GetMSRBulletRangeAndStrikeCount(out strikeCount, out bulletBody, level);
 
     protected override void Fire(Vector2 dir)
     {

@@ -10,7 +10,8 @@ public sealed class Weapon_Pistol : WeaponBase
     private float kickBackAttackUpByGain;
 
     protected override void ReadGains() =>
-        (kickBackAttackUpByGain, kickBackCountByGain) = (Gain(TrainingSkill.PistolRicochetDamage), (int)Gain(TrainingSkill.PistolRicochets));
+        (kickBackAttackUpByGain, kickBackCountByGain) =
+            (Gain(TrainingSkill.PistolRicochetDamage), (int)Gain(TrainingSkill.PistolRicochets));
 
     protected override void ReadLevel(int level) => kickBackCount = Battle.GetPistolKickBackCount(level);
 

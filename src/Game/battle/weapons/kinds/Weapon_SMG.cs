@@ -9,7 +9,8 @@ public sealed class Weapon_SMG : WeaponBase
     private float CriticalChanceByGain;
 
     protected override void ReadGains() =>
-        (CriticalChanceByGain, CriticalDamageByGain) = (Gain(TrainingSkill.SmgCriticalChance), Gain(TrainingSkill.SmgCriticalDamage));
+        (CriticalChanceByGain, CriticalDamageByGain) =
+            (Gain(TrainingSkill.SmgCriticalChance), Gain(TrainingSkill.SmgCriticalDamage));
 
     protected override void ReadLevel(int level) => SetRate(attribute_ShootSpeed * Battle.GetSMGShootSpeed(level));
 

@@ -9,7 +9,8 @@ public sealed class CardConfig : ConfigTable
 
     public override void Process() => buffDictionart = Index(buffList, row => row.type);
 
-    public SingleBuffData? GetBuffData(int level, PlayerGrowType type) => buffDictionart[type].levelDetialList.ElementAtOrDefault(level);
+    public SingleBuffData? GetBuffData(int level, PlayerGrowType type) =>
+        buffDictionart[type].levelDetialList.ElementAtOrDefault(level);
 }
 
 public sealed class CardConfig_Buff

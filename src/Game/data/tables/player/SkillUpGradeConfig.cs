@@ -9,7 +9,8 @@ public sealed class SkillUpGradeConfig : ConfigTable
 
     public override void Process() => mSkillUpGradeConfigDict = Index(mSkillUpGradeConfigList, row => row.skillID);
 
-    public Single_SkillUpGradeConfig? GetUpGradeConfigBySkillID(int skillID) => mSkillUpGradeConfigDict.GetValueOrDefault(skillID);
+    public Single_SkillUpGradeConfig? GetUpGradeConfigBySkillID(int skillID) =>
+        mSkillUpGradeConfigDict.GetValueOrDefault(skillID);
 }
 
 public sealed class Single_SkillUpGradeConfig

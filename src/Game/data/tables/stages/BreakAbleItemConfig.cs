@@ -9,7 +9,8 @@ public sealed class BreakAbleItemConfig : ConfigTable
     public override void Validate(ConfigController tables)
     {
         foreach (var row in breakAbleItemPercents)
-            Require(tables.GetItemConfig().itemDic.ContainsKey(row.id), $"the row \"{row.name}\" names the missing item {row.id}");
+            Require(tables.GetItemConfig().itemDic.ContainsKey(row.id),
+                $"the row \"{row.name}\" names the missing item {row.id}");
     }
 }
 

@@ -10,7 +10,8 @@ public sealed class ItemConfig : ConfigTable
     public override void Process() => itemDic = Index(itemList, row => row.id);
 
     public override void Validate(ConfigController tables) =>
-        Require(itemDic.ContainsKey(MonsterBase.OrdinaryDrop) && itemDic.ContainsKey(MonsterBase.EliteDrop), "the rows 1 and 2 are needed");
+        Require(itemDic.ContainsKey(MonsterBase.OrdinaryDrop) && itemDic.ContainsKey(MonsterBase.EliteDrop),
+            "the rows 1 and 2 are needed");
 }
 
 public sealed class SingleItem

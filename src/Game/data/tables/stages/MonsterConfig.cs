@@ -27,7 +27,8 @@ public sealed class MonsterConfig : ConfigTable
             row.ID = index + 1;
     }
 
-    internal void RequireMonster(int id, string row) => Require(WaveDictionary.ContainsKey(id), $"{row} names the missing monster {id}");
+    internal void RequireMonster(int id, string row) =>
+        Require(WaveDictionary.ContainsKey(id), $"{row} names the missing monster {id}");
 }
 
 public sealed class SingleMonsterConfig

@@ -40,8 +40,11 @@ public sealed class WaveConfig : ConfigTable
         rely = tables.GetMonsterConfig();
         foreach (var (stage, waves) in Slots)
             foreach (var wave in waves)
-                foreach (var id in wave.monsterList.Select(it => it.monsterID).Append(wave.eliteMonster.monsterID).Where(id => id != 0))
+            {
+                var ids = wave.monsterList.Select(it => it.monsterID).Append(wave.eliteMonster.monsterID);
+                foreach (var id in ids.Where(id => id != 0))
                     rely.RequireMonster(id, $"{stage} wave {wave.WaveID}");
+            }
     }
 
     /// <summary>The last stage is followed by itself.</summary>
@@ -73,7 +76,8 @@ public sealed class WaveConfig : ConfigTable
                 return;
             }
 
-            var (share, life) = (entry.monsterProportion * entry.num, entry.VOfDifficulty * row.monsterBaseData.LifeAt(wave.WaveID));
+            var share = entry.monsterProportion * entry.num;
+            var life = entry.VOfDifficulty * row.monsterBaseData.LifeAt(wave.WaveID);
             wave.mayMin += share * wave.minMonsterCount;
             wave.mayMax += share * wave.maxMonsterCount;
             lifeCountMin += life * share * wave.minMonsterCount;
