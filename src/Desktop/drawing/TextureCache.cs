@@ -75,9 +75,12 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    private Texture2D Blank(int width, int height) =>
+        new(device, width, height, mipmap: MipChain.Suits(width, height), SurfaceFormat.Color);
+
     private Texture2D Upload(MipChain picture)
     {
-        var texture = new Texture2D(device, picture.Width, picture.Height, picture.Levels.Length > 1, SurfaceFormat.Color);
+        var texture = Blank(picture.Width, picture.Height);
         Write(texture, 0, picture);
         return texture;
     }
@@ -92,11 +95,15 @@ internal sealed class TextureCache : IDisposable
     {
         var (top, rows) = texture.TakeChanges();
         if (!others.TryGetValue(texture, out var copy))
-            return others[texture] = Upload(Rows(texture, 0, texture.Height));
+        {
+            copy = others[texture] = Blank(texture.Width, texture.Height);
+            (top, rows) = (0, texture.UsedRows);
+        }
+
         if (rows > 0)
         {
-            // Whole blocks of rows, so that the smaller levels can be made from them alone.
-            var bottom = Math.Min(texture.Height, (top + rows + MipChain.Block - 1) / MipChain.Block * MipChain.Block);
+            // Whole blocks of rows, so that the smaller levels can be made from them alone, and one more for the filter.
+            var bottom = Math.Min(texture.Height, (top + rows + 2 * MipChain.Block - 1) / MipChain.Block * MipChain.Block);
             top -= top % MipChain.Block;
             Write(copy, top, Rows(texture, top, bottom));
             Forget(texture.Grey);

@@ -18,7 +18,7 @@ internal static class GlyphAtlas
     private static int shelfTop;
     private static int shelfHeight;
 
-    public static PixelTexture Texture { get; } = new("Glyphs", Side, Side, new byte[Side * Side * 4]);
+    public static PixelTexture Texture { get; } = new("Glyphs", Side, Side, new byte[Side * Side * 4]) { UsedRows = 0 };
 
     /// <summary>The glyph's rectangle around its origin in ems, and its place on the page.</summary>
     public static (Rect Box, Rect Uv) Find(in PlacedGlyph glyph, float pixelSize, bool outline)

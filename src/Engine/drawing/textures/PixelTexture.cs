@@ -8,8 +8,14 @@ public sealed class PixelTexture(string name, int width, int height, byte[] pixe
 
     public byte[] Pixels { get; } = pixels;
 
-    public void MarkChanged(int top, int rows) =>
+    /// <summary>How many rows from the top hold anything, so that a host need not copy the rest.</summary>
+    public int UsedRows { get; internal set; } = height;
+
+    public void MarkChanged(int top, int rows)
+    {
         (firstChanged, lastChanged) = (Math.Min(firstChanged, top), Math.Max(lastChanged, top + rows - 1));
+        UsedRows = Math.Max(UsedRows, top + rows);
+    }
 
     /// <summary>The rows that changed since the host last asked.</summary>
     public (int Top, int Rows) TakeChanges()
