@@ -116,8 +116,7 @@ public abstract partial class MonsterBase : Component, IWeaponTarget, IGameEffFo
 
         attackData.attackValue *= 1 - Math.Max(0, DamageReduction) / 100f;
         blood -= attackData.attackValue;
-        EventDispatcher.Instance.TriggerEvent(
-            EventNameDataBase.Panel_Message_ShowHurtValue, attackData.attackValue, Transform.Position, attackData.isCritical);
+        EventNameDataBase.Panel_Message_ShowHurtValue.Raise(attackData.attackValue, Transform.Position, attackData.isCritical);
         if (blood > 0)
         {
             DoHurtAnim();

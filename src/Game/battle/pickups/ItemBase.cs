@@ -55,8 +55,7 @@ public abstract class ItemBase : Component
     protected virtual float HomingSpeed(Transform user) => getSpeed_In;
 
     protected void ShowAmount(float amount, Color color) =>
-        EventDispatcher.Instance.TriggerEvent(EventNameDataBase.Panel_Message_ShowHurtValue_Custom, amount, Transform.Position,
-            color);
+        EventNameDataBase.Panel_Message_ShowHurtValue_Custom.Raise(amount, Transform.Position, color);
 
     protected override void OnEnabled()
     {

@@ -58,13 +58,12 @@ public sealed class PlayerController : PlayerBase
             return;
         if (Utils.DrawACard(dodge, 100))
         {
-            EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue_Custom_String, "Miss", Transform.Position,
-                MissColor);
+            Panel_Message_ShowHurtValue_Custom_String.Raise("Miss", Transform.Position, MissColor);
             return;
         }
 
         AddlayerLife(-attackValue);
-        EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue_Custom, attackValue, Transform.Position, HurtColor);
+        Panel_Message_ShowHurtValue_Custom.Raise(attackValue, Transform.Position, HurtColor);
         Panel_Game.Hud.TriggerHurtBackGround();
         HurtSound.Play();
         GameEffController.Instance.PlayHit(bodyCenter.Position);

@@ -144,8 +144,8 @@ public sealed class ObjectPoolController : SceneSingleton<ObjectPoolController>
         message_HurtValuePool = new(UIManager.Instance.GetWindow<Panel_Message>()!.message_HurtValue, message_HurtValuePoint);
         for (var i = 0; i < WarmCount; i++)
             message_HurtValuePool.Recycle(message_HurtValuePool.Make());
-        EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue, 1f, Vector2.Zero, false);
-        EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue_Custom, 1f, Vector2.Zero, Color.Red);
-        EventDispatcher.Instance.TriggerEvent(Panel_Message_ShowHurtValue_Custom_String, "1", Vector2.Zero, Color.Red);
+        Panel_Message_ShowHurtValue.Raise(1f, Vector2.Zero, false);
+        Panel_Message_ShowHurtValue_Custom.Raise(1f, Vector2.Zero, Color.Red);
+        Panel_Message_ShowHurtValue_Custom_String.Raise("1", Vector2.Zero, Color.Red);
     }
 }

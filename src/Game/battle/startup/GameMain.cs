@@ -25,7 +25,7 @@ public sealed class GameMain : SceneSingleton<GameMain>
     private static void InitData()
     {
         GameSaveController.Instance.Init();
-        EventDispatcher.Instance.Init();
+        BusEvents.Open();
         UniqueEventMgr.Instance.Init();
         ExcelDataMgr.Instance.Init();
         LocalizationMgr.CheckSystemLanguage(isFirst: true);

@@ -103,8 +103,8 @@ public sealed class Panel_Game : Mox_AWindow
 
     protected override void OnInit()
     {
-        EventDispatcher.Instance.AddEvent<float>(EventNameDataBase.Panel_Game_SetTimeText, SetTimeText);
-        EventDispatcher.Instance.AddEvent<string>(EventNameDataBase.Panel_Game_SetWaveText, SetWaveText);
+        EventNameDataBase.Panel_Game_SetTimeText.Listen<float>(SetTimeText);
+        EventNameDataBase.Panel_Game_SetWaveText.Listen<string>(SetWaveText);
         EventNameDataBase.WaveStart.Listen(HideBossBar);
         EventNameDataBase.LevelEnd.Listen(HideBanner);
         GameResponse.OnSetPlayerMoveEnable += OnPlayerMoveEnable;

@@ -15,9 +15,9 @@ public sealed class Panel_Message : Mox_AWindow
 
     protected override void OnInit()
     {
-        EventDispatcher.Instance.AddEvent<float, Vector2, bool>(Panel_Message_ShowHurtValue, ShowHurtValue);
-        EventDispatcher.Instance.AddEvent<float, Vector2, Color>(Panel_Message_ShowHurtValue_Custom, ShowHurtValue);
-        EventDispatcher.Instance.AddEvent<string, Vector2, Color>(Panel_Message_ShowHurtValue_Custom_String, ShowHurtValue);
+        Panel_Message_ShowHurtValue.Listen<float, Vector2, bool>(ShowHurtValue);
+        Panel_Message_ShowHurtValue_Custom.Listen<float, Vector2, Color>(ShowHurtValue);
+        Panel_Message_ShowHurtValue_Custom_String.Listen<string, Vector2, Color>(ShowHurtValue);
     }
 
     private static Message_HurtValue NumberAt(Vector2 position)
