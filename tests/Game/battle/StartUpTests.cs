@@ -20,6 +20,7 @@ public sealed class StartUpTests
         var frames = launch.Frames;
 
         Assert.Equal([0.1f, 0.2f, 0.5f, 0.7f, 0.9f, 1f], frames.Select(it => it.Bar).Distinct());
+        // From the half-way mark on, each step takes one frame.
         var halfway = FirstFrame(frames, it => it.Bar == 0.5f);
         int[] steps =
         [
@@ -38,6 +39,7 @@ public sealed class StartUpTests
         using var _ = game;
         var start = FirstFrame(launch.Frames, it => it.Bar == 0.9f);
         game.Advance(40);
+        // Ten seconds of a frozen game hold the third event back by as much.
         ExitGameHelper.ExitGameBefore(true);
         game.Advance(10);
         ExitGameHelper.CancleExitGame();
