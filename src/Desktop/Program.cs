@@ -33,6 +33,10 @@ internal static class Program
             using var loop = new GameLoop(world, window, pages, signals);
             window.Run(loop);
         }
+        catch (PageException failure)
+        {
+            return Fail(failure.Message);
+        }
         catch (Exception failure)
         {
             return Fail($"The game stopped: {failure}");
