@@ -150,6 +150,7 @@ public sealed class SavedGameTests
     [InlineData("gold", "99999999999", "1000000000")]
     [InlineData("gold", "1e308", "1000000000")]
     [InlineData("gold", "-1e308", "0")]
+    [InlineData("gold", "1e999", "1000000000")]
     [InlineData("gold", "12345.5", "12346")]
     [InlineData("playTime", "1e308", "1000000000")]
     [InlineData("WatchAd2ReliveCount", "1e308", "2")]
