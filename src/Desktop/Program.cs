@@ -34,7 +34,7 @@ internal static class Program
             using var loop = new GameLoop(world, window, pages, signals);
             window.Run(loop);
         }
-        catch (PageException failure)
+        catch (DamagedFileException failure)
         {
             return Fail(failure.Message);
         }

@@ -26,7 +26,7 @@ public sealed class PageLoaderTests
         var pages = new PageLoader(folder.Root);
 
         Assert.Equal(Side, pages.Take(sound).Width);
-        var failure = Assert.Throws<PageException>(() => pages.Take(damaged));
+        var failure = Assert.Throws<DamagedFileException>(() => pages.Take(damaged));
         Assert.StartsWith(damaged + ": ", failure.Message);
         Assert.DoesNotContain('\n', failure.Message);
     }
