@@ -50,7 +50,8 @@ public sealed class ConfigTableTests
         var tables = ConfigController.Instance;
 
         Assert.Null(game.Host.World.ExitRequest);
-        Assert.All(tables.GetWaveConfig().WaveConfigList.SelectMany(wave => wave.monsterList), it => Assert.Equal(1, it.VOfDifficulty));
+        var proportions = tables.GetWaveConfig().WaveConfigList.SelectMany(wave => wave.monsterList);
+        Assert.All(proportions, it => Assert.Equal(1, it.VOfDifficulty));
         Assert.All(tables.GetMapConfig().allMapResList, map => Assert.Equal(0, map.mapId));
         Assert.Equal(5, tables.GetCardConfig().buffDictionart.Count);
     }

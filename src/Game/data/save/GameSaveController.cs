@@ -143,7 +143,8 @@ public sealed class GameSaveController : SceneSingleton<GameSaveController>
         {
             var key = KeepAside(stored);
             Log.Error("初始化失败,用新数据代替" + failure.Message);
-            App.Report($"The saved game could not be read. The game starts anew, and the old one is kept in the preferences as {key}.");
+            App.Report("The saved game could not be read. The game starts anew, and the old one is kept in the preferences as "
+                + key + ".");
             return false;
         }
     }

@@ -7,11 +7,11 @@ namespace Holdout.Game.Data;
 /// <summary>
 /// Reads the stored text into a record. A value that the record's fields can't hold (a null, a number too large or
 /// with a fraction) is brought to the nearest one that they can, for <see cref="SaveRepair"/> to check. Only a text
-/// that is no record at all, or has a value of the wrong kind, throws a <see cref="JsonException"/>.
+/// that is no record at all, or has a value of the wrong kind, fails.
 /// </summary>
 internal static class SaveReader
 {
-    /// <summary>What a null entry of a list of stages, buffs or weapons becomes: no value of theirs, so repair drops it.</summary>
+    /// <summary>What a null in a list of stages, buffs or weapons becomes: no value of theirs, so repair drops it.</summary>
     private const int Dropped = -1;
 
     private static readonly JsonSerializerOptions Options = JsonHelper.OptionsWith(new WholeNumber(), new EnumNumber());
