@@ -24,6 +24,7 @@ internal static class Program
             ContentFolder = contentFolder,
             Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write),
             Device = new DesktopDevice(window, new Links(contentFolder)),
+            Report = Complaint.Write,
         });
         world.Logger.Failed += Complaint.WriteUncaught;
         try
@@ -32,6 +33,10 @@ internal static class Program
             HoldoutGame.Start();
             using var loop = new GameLoop(world, window, pages, signals);
             window.Run(loop);
+        }
+        catch (DamagedFileException failure)
+        {
+            return Fail(failure.Message);
         }
         catch (Exception failure)
         {

@@ -19,6 +19,21 @@ public sealed class AssetTests : WorldTest
         Assert.Empty(Assets.LoadAll<string>(".."));
     }
 
+    [Theory]
+    [InlineData("""{"pages":[{"file":"Maps.0.png","width":4""")]
+    [InlineData("""{"pages":[{"file":"Maps.0.png","width":4,"height":4}]}""")]
+    [InlineData("""{"pages":[],"sprites":{"dot":{"page":0}}}""")]
+    [InlineData("""{"pages":[{"file":"Maps.0.png","width":4,"height":4}],"sprites":{"dot":{"page":0,"rect":"wide"}}}""")]
+    public void ADamagedAtlasStopsTheGameWithOneLineNamingItsFile(string atlas)
+    {
+        var file = Folder.Write("content/Atlas/Maps.json", atlas);
+
+        var failure = Assert.Throws<DamagedFileException>(() => Sprite.Named("dot"));
+
+        Assert.StartsWith(file + ": ", failure.Message);
+        Assert.DoesNotContain('\n', failure.Message);
+    }
+
     [Fact]
     public void ATemplateIsBuiltOnceAndServedAsItsRootOrItsComponent()
     {

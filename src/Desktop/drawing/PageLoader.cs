@@ -26,11 +26,11 @@ public sealed class PageLoader(string contentFolder)
 
     private static MipChain Decode(string file)
     {
-        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException($"{file} is missing or is no picture.");
+        using var codec = SKCodec.Create(file) ?? throw new DamagedFileException(file, "the page is missing or is no picture.");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var texels = GC.AllocateArray<uint>(info.Width * info.Height, pinned: true);
         return codec.GetPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(texels, 0)) == SKCodecResult.Success
             ? new MipChain(info.Width, info.Height, texels)
-            : throw new InvalidDataException($"{file} is damaged.");
+            : throw new DamagedFileException(file, "the page is damaged.");
     }
 }

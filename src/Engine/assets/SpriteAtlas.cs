@@ -15,6 +15,19 @@ public sealed class SpriteAtlas
 
     internal static SpriteAtlas Read(string file, byte[] json)
     {
+        try
+        {
+            return Parse(file, json);
+        }
+        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
+            or FormatException or IndexOutOfRangeException or ArgumentException)
+        {
+            throw new DamagedFileException(file, "the atlas can't be read: " + failure.Message);
+        }
+    }
+
+    private static SpriteAtlas Parse(string file, byte[] json)
+    {
         using var document = JsonDocument.Parse(json);
         var folder = Path.GetDirectoryName(file)!;
         var pages = document.RootElement.GetProperty("pages").EnumerateArray();

@@ -18,6 +18,7 @@ public sealed class HeadlessHost
             Seed = Setup.Seed,
             ScreenSize = Setup.ScreenSize,
             ContentFolder = Setup.ContentFolder,
+            Report = Reports.Add,
         });
         World.Logger.Failed += entry =>
         {
@@ -29,6 +30,9 @@ public sealed class HeadlessHost
     public HeadlessSetup Setup { get; }
     public World World { get; }
     public List<LogEntry> Errors { get; } = [];
+
+    /// <summary>The lines that a desktop would have written on standard error.</summary>
+    public List<string> Reports { get; } = [];
 
     public void Step(int frames = 1)
     {

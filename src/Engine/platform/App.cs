@@ -19,6 +19,9 @@ public static class App
     /// <summary>Asks the host for an ordinary quit.</summary>
     public static void Quit() => World.Current.ExitRequest ??= new ExitRequest(0, null);
 
+    /// <summary>Tells the host one line about a fault that the game got over, whether or not the logger is on.</summary>
+    public static void Report(string line) => World.Current.Platform.Report(line);
+
     /// <summary>
     /// Asks the host to show one line and end with a failure. The game is not told of a quit, so nothing is saved.
     /// </summary>

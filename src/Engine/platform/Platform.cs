@@ -12,4 +12,7 @@ public sealed record Platform
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public int Seed { get; init; } = Random.Shared.Next();
     public Vector2 ScreenSize { get; init; } = DesignSize;
+
+    /// <summary>Takes one line for the player about a fault that the game got over.</summary>
+    public Action<string> Report { get; init; } = _ => { };
 }

@@ -25,6 +25,37 @@ public sealed class ConfigTableTests
     public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
         AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
 
+    [Theory]
+    [InlineData("MonsterConfig", "life", "$.WaveConfigList[0].monsterBaseData")]
+    [InlineData("BossConfig", "life", "$.chargeShooterData.monsterBaseData")]
+    [InlineData("BossConfig", "coolTimeMax", "$.chargeShooterData.BossSkill.charage")]
+    [InlineData("PlayerDataConfig", "maxlife", "$")]
+    [InlineData("WaveConfig", "countDownTime", "$.WaveConfigList[0]")]
+    [InlineData("WeaponConfig", "AttackValue", "$.weaponConfigList[0]")]
+    [InlineData("BulletConfig", "initCount", "$.allBulletResList[0]")]
+    [InlineData("RankConfig", "offlineexperiencePercent", "$")]
+    [InlineData("SkillUpGradeConfig", "goldprice", "$.mSkillUpGradeConfigList[0].skillGainData[0]")]
+    public void ARowWithoutANumberThatTheGameNeedsEndsStartUpNamingIt(string table, string number, string row) =>
+        AssertAborts(table, shipped => Without(number, shipped, count: 1), $": {row} (line ", $"'{number}'");
+
+    [Fact]
+    public void ANumberThatMayBeLeftOutTakesItsDefault()
+    {
+        using var game = new TestGame(prepare: _ =>
+        {
+            Spoil("WaveConfig", shipped => Without("VOfDifficulty", shipped));
+            Spoil("MapConfig", shipped => Without("mapId", shipped));
+            Spoil("CardConfig", shipped => Without("num", Without("ID", shipped)));
+        });
+        var tables = ConfigController.Instance;
+
+        Assert.Null(game.Host.World.ExitRequest);
+        var proportions = tables.GetWaveConfig().WaveConfigList.SelectMany(wave => wave.monsterList);
+        Assert.All(proportions, it => Assert.Equal(1, it.VOfDifficulty));
+        Assert.All(tables.GetMapConfig().allMapResList, map => Assert.Equal(0, map.mapId));
+        Assert.Equal(5, tables.GetCardConfig().buffDictionart.Count);
+    }
+
     [Fact]
     public void AMissingTableEndsStartUp() => AssertAborts("RankConfig", _ => new object(), "missing");
 
@@ -60,22 +91,29 @@ public sealed class ConfigTableTests
         Assert.Equal((3f, 6f, "最少总血量:60; 最多总血量:120"), (wave.mayMin, wave.mayMax, wave.monsterAllLife));
     }
 
-    private static void AssertAborts(string table, Func<string, object> spoil, string row)
+    /// <summary>The shipped table without a number's key and value, at its first places or all of them.</summary>
+    private static string Without(string number, string table, int count = -1) =>
+        new Regex($@"""{number}"":\s*[-\d.eE]+\s*,\s*").Replace(table, "", count);
+
+    private static void Spoil(string table, Func<string, object> spoil)
+    {
+        var path = "Config/" + table;
+        var spoilt = spoil(Assets.Require<string>(path));
+        Assets.Define(path, () => spoilt);
+    }
+
+    private static void AssertAborts(string table, Func<string, object> spoil, params string[] row)
     {
         var (setup, path) = (new HeadlessSetup(), "Config/" + table);
         setup.Preferences.Set(GameSaveController.StorageKey, "untouched");
-        using var game = new TestGame(setup, _ =>
-        {
-            var spoilt = spoil(Assets.Require<string>(path));
-            Assets.Define(path, () => spoilt);
-        });
+        using var game = new TestGame(setup, _ => Spoil(table, spoil));
         game.Advance(1);
         game.Host.World.Quit();
 
         var exit = game.Host.World.ExitRequest!;
         Assert.NotEqual(0, exit.Code);
         Assert.StartsWith(path + ".json: ", exit.Message);
-        Assert.Contains(row, exit.Message);
+        Assert.All(row, piece => Assert.Contains(piece, exit.Message));
         Assert.Equal(["untouched"], setup.Preferences.Values.Values);
     }
 }

@@ -60,7 +60,6 @@ public sealed class SavedGameTests
     [InlineData("[1]")]
     [InlineData("""{"gold":5""")]
     [InlineData("""{"gold":"many"}""")]
-    [InlineData("""{"gold":99999999999}""")]
     [InlineData("""{"firstVersion":"\ud800"}""")]
     [InlineData("""{"weaponData":{}}""")]
     public void AnUnreadableTextIsKeptAsideWithoutReplacingAnEarlierOne(string text)
@@ -72,6 +71,8 @@ public sealed class SavedGameTests
         game.ExpectError("初始化失败,用新数据代替");
 
         game.Host.World.Quit();
+        Assert.Equal(text, setup.Preferences.Get(GameSaveController.UnreadableKey + ".2"));
+        Assert.Contains(GameSaveController.UnreadableKey + ".2.", Assert.Single(game.Host.Reports));
 
         Assert.Contains("\"gold\":100,", Stored(game));
         Assert.Contains(text, setup.Preferences.Values.Values);
@@ -130,6 +131,44 @@ public sealed class SavedGameTests
         Assert.InRange(Panel_Game.Hud.experienceImage.Fill, 0, 1);
 
         bool HasTab(GameMainPanelType tab) => game.Window<Panel_GameMainWindow>().menuItems.Exists(item => item.menuType == tab);
+    }
+
+    /// <summary>Values that the fields can't hold: only they are repaired, and the rest of the record stays as it was.</summary>
+    [Theory]
+    [InlineData("UnLockBigLevelRecord", "[0,null,1]", "[0,1]")]
+    [InlineData("UnLockBigLevelRecord", "[null]", "[0,1]")]
+    [InlineData("UnLockBigLevelAnimRecord", "[null,1]", "[1]")]
+    [InlineData("RankLevel", "null", "1")]
+    [InlineData("power", "null", "0", "beginPowerRecoverTime")]
+    [InlineData("isMusicOn", "null", "true")]
+    [InlineData("WatchAd2ReliveCount", "null", "2")]
+    [InlineData("skillGainDataDict", """{"2":{"level":null}}""", """{"2":{"level":0}}""")]
+    [InlineData("buffData", """[{"level":null,"type":3}]""", """[{"level":0,"type":3}]""")]
+    [InlineData("weaponData", """[{"level":1,"type":null},{"level":0.6,"type":9.2}]""",
+        """[{"level":1,"type":0},{"level":1,"type":9}]""")]
+    [InlineData("gold", "2147483648", "1000000000")]
+    [InlineData("gold", "99999999999", "1000000000")]
+    [InlineData("gold", "1e308", "1000000000")]
+    [InlineData("gold", "-1e308", "0")]
+    [InlineData("gold", "1e999", "1000000000")]
+    [InlineData("gold", "12345.5", "12346")]
+    [InlineData("playTime", "1e308", "1000000000")]
+    [InlineData("WatchAd2ReliveCount", "1e308", "2")]
+    [InlineData("offlineExperienceMinute", "1e9", "60")]
+    [InlineData("CommentStartCount", "12345.5", "5")]
+    [InlineData("WaveType", "1.2", "1")]
+    public void AValueThatNoFieldCanHoldIsRepairedInPlace(string key, string value, string repaired, string? follows = null)
+    {
+        using var game = Launch(With((key, value)));
+        GameSaveController.Instance.Save();
+
+        var stored = JsonNode.Parse(Stored(game))!.AsObject();
+        Assert.Equal(repaired, stored[key]!.ToJsonString());
+        foreach (var (name, before) in JsonNode.Parse(Record)!.AsObject())
+            if (name != key && name != follows && name is not ("oneTimeEvent" or "playTime"))
+                Assert.True(JsonNode.DeepEquals(before, stored[name]), $"{name} became {stored[name]?.ToJsonString()}");
+        Assert.Empty(game.Host.Reports);
+        Assert.Null(game.Host.Setup.Preferences.Get(GameSaveController.UnreadableKey) is { Length: > 0 } aside ? aside : null);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
+using Holdout.Game.Screens;
 
 namespace Holdout.Tests.Game.Data;
 
@@ -62,6 +63,23 @@ public sealed class TextTableTests
         Assert.Equal("k", "k".Localized());
         Assert.True(WaveController.Instance.IsUndecided);
         game.ExpectError("当前语言没有配置");
+    }
+
+    [Fact]
+    public void ALabelWithoutATextComplainsOnceAndShowsItsKey()
+    {
+        using var game = TestGame.InLobby();
+        var label = game.Window<Panel_GameMainWindow>().Object.GetAllInChildren(new List<LocalizationText>())[0];
+        label.keyString = " no such key ";
+        for (var frame = 0; frame < 100; frame++)
+        {
+            game.Step();
+            game.Host.World.Draw();
+        }
+
+        Assert.Equal("no such key", label.Text);
+        Assert.Single(game.Host.Errors, error => error.Message.Contains("no such key"));
+        game.ExpectError("no such key 当前语言没有配置");
     }
 
     private static TestGame Launch(byte[] file, DeviceLanguage language) =>

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Holdout.Game.Data;
 
 /// <summary>Owns the saved record: reads it at start-up, and writes it when the application is paused or quits.</summary>
@@ -7,6 +5,7 @@ public sealed class GameSaveController : SceneSingleton<GameSaveController>
 {
     public const string StorageKey = "GameData";
     public const string UnreadableKey = "GameData.unreadable";
+    public const int MostStars = 5;
 
     private GameData data = null!;
 
@@ -80,7 +79,7 @@ public sealed class GameSaveController : SceneSingleton<GameSaveController>
             data.UnLockBigLevelAnimRecord.Add(stage);
     }
 
-    public void SetCommentStartCount(int star) => data.CommentStartCount = Math.Clamp(star, 1, 5);
+    public void SetCommentStartCount(int star) => data.CommentStartCount = Math.Clamp(star, 1, MostStars);
 
     public bool IsNeedShowCommented() => data is { isCommentVersion: true, CommentStartCount: <= 0, PassLevelCount: > 1 };
 
@@ -118,32 +117,35 @@ public sealed class GameSaveController : SceneSingleton<GameSaveController>
     protected override void OnAppQuit() => Save();
 
     /// <summary>Stores an unreadable text under the first key that holds no other, so no save can overwrite it.</summary>
-    private static void KeepAside(string text)
+    private static string KeepAside(string text)
     {
         var key = UnreadableKey;
         for (var number = 2; App.Preferences.Get(key) is { Length: > 0 } taken && taken != text; number++)
             key = $"{UnreadableKey}.{number}";
         App.Preferences.Set(key, text);
+        return key;
     }
 
+    /// <summary>Whatever goes wrong on the way, the game starts; a record that didn't load is kept for the player.</summary>
     private bool TryLoad(string stored)
     {
         try
         {
-            data = JsonHelper.ToObject<GameData>(stored) ?? throw new JsonException("The text holds no record.");
+            data = SaveReader.Read(stored);
+            SaveRepair.Apply(data, ConfigController.Instance);
+            data.FixedNewRecord();
+            if (string.IsNullOrEmpty(data.firstVersion))
+                data.firstVersion = "0";
+            data.isUpgradeVersion = CompareVersion(App.Version, data.firstVersion);
+            return true;
         }
-        catch (Exception failure) when (failure is JsonException or ArgumentException)
+        catch (Exception failure)
         {
-            KeepAside(stored);
+            var key = KeepAside(stored);
             Log.Error("初始化失败,用新数据代替" + failure.Message);
+            App.Report("The saved game could not be read. The game starts anew, and the old one is kept in the preferences as "
+                + key + ".");
             return false;
         }
-
-        SaveRepair.Apply(data, ConfigController.Instance);
-        data.FixedNewRecord();
-        if (string.IsNullOrEmpty(data.firstVersion))
-            data.firstVersion = "0";
-        data.isUpgradeVersion = CompareVersion(App.Version, data.firstVersion);
-        return true;
     }
 }

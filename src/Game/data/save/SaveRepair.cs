@@ -38,6 +38,10 @@ internal static class SaveRepair
         (data.gold, data.power, data.Level) = (Count(data.gold), Count(data.power), Count(data.Level));
         data.CurrentLevelExperience = Count(data.CurrentLevelExperience);
         data.CurrentRankExperience = Count(data.CurrentRankExperience);
+        (data.playTime, data.PassLevelCount) = (Count(data.playTime), Count(data.PassLevelCount));
+        data.offlineExperienceMinute = Math.Clamp(data.offlineExperienceMinute, 0, OfflineClock.MaxMinutes);
+        data.CommentStartCount = Math.Clamp(data.CommentStartCount, 0, GameSaveController.MostStars);
+        data.WatchAd2ReliveCount = Math.Clamp(data.WatchAd2ReliveCount, 0, GameData.RevivesPerRun);
         data.RankLevel = Math.Clamp(data.RankLevel, 1, tables.GetRankConfig().HighestRank);
 
         var stored = data.skillGainDataDict ?? [];

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Holdout.Game.Data;
 
@@ -15,6 +16,7 @@ public static class TableReader
         ReadCommentHandling = JsonCommentHandling.Skip,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false), new ResourceConverter(), new CurveConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { RequireNumbers } },
     };
 
     public static T Read<T>(string? json) where T : ConfigTable
@@ -45,6 +47,19 @@ public static class TableReader
             return null;
         }
     }
+
+    /// <summary>Every number that a row can set must be there, unless it is marked <see cref="OptionalAttribute"/>.</summary>
+    private static void RequireNumbers(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        foreach (var property in type.Properties)
+            if (property.Set is not null && IsNumber(property.PropertyType)
+                && property.AttributeProvider?.IsDefined(typeof(OptionalAttribute), inherit: true) != true)
+                property.IsRequired = true;
+    }
+
+    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
 
     // The serializer checks fields for null, but not the entries of a list.
     private static void RefuseNullRows(ReadOnlySpan<byte> json)

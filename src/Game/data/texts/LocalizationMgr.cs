@@ -25,6 +25,9 @@ public static class LocalizationMgr
     public static Action? OnLocalLize;
 
     private static readonly Dictionary<string, Dictionary<string, string>> m_AllLanguage = [];
+
+    // Labels ask for their text on every drawn frame, so a missing one is told once per language.
+    private static readonly HashSet<(string Language, string Key)> missingTold = [];
     private static string currentLanguageName = nameof(LanguageName.c_english);
 
     public static DeviceLanguage currentSysLanguage { get; private set; }
@@ -35,7 +38,7 @@ public static class LocalizationMgr
         if (string.IsNullOrEmpty(key))
             return null;
         var text = m_AllLanguage.GetValueOrDefault(currentLanguageName)?.GetValueOrDefault(key);
-        if (text is null)
+        if (text is null && missingTold.Add((currentLanguageName, key)))
             Log.Error(key + " 当前语言没有配置");
         return text;
     }

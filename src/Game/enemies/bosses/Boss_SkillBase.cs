@@ -4,14 +4,15 @@ namespace Holdout.Game.Enemies;
 public record Boss_SkillBase
 {
     public float coolTimeMax;
-    public float coolTimer;
+    [Optional] public float coolTimer;
     public int triggerDisMax;
     public int triggerDisMin;
 
     /// <summary>The most life, in percent, at which a skill that waits for wounds may start.</summary>
     public int bossBloodPercent;
 
-    public int battleTime;
+    /// <summary>The seconds of the fight before the skill may start.</summary>
+    [Optional] public int battleTime;
 
     /// <summary><paramref name="bossBloodPercent"/> is the boss's life as a fraction, or 0 where life doesn't matter.</summary>
     public bool IsCanBeTrigger(float dis, float bossBloodPercent, float battleTime) =>

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Holdout.Game.Framework;
 
@@ -12,6 +13,15 @@ public static class JsonHelper
         IgnoreReadOnlyProperties = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    /// <summary>The same form, read with converters of the caller's before the usual ones.</summary>
+    public static JsonSerializerOptions OptionsWith(params JsonConverter[] converters)
+    {
+        var options = new JsonSerializerOptions(Options);
+        foreach (var converter in converters)
+            options.Converters.Add(converter);
+        return options;
+    }
 
     public enum JsonLib
     {

@@ -15,11 +15,12 @@ public sealed class CardConfig : ConfigTable
 
 public sealed class CardConfig_Buff
 {
-    public int ID;
+    // The designers' notes: the game reads neither.
+    [Optional] public int ID;
     public required string name;
     public PlayerGrowType type;
     public Units unitsType;
-    public float num;
+    [Optional] public float num;
     public required Sprite levelImage;
 
     /// <summary>The key of a format with one value.</summary>

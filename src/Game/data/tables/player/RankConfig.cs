@@ -9,15 +9,16 @@ public sealed class RankConfig : ConfigTable
     [JsonIgnore] public PlayerDataConfig replyConfig_PlayerDataConfig = null!;
     public required RankUpgrade_Experience goldUpfgrade;
     public required RankUpgrade_Experience adUpfgrade;
-    public int experienceStart;
-    public int experienceStartGrowthPercent;
+    // This and the other growth percents feed only the designers' calculator, which fills the rows.
+    [Optional] public int experienceStart;
+    [Optional] public int experienceStartGrowthPercent;
 
     /// <summary>The percent of a rank's experience that an hour away gives.</summary>
     public int offlineexperiencePercent;
 
-    public int lifeGrowthPerPercent;
-    public int attackValueGrowthPercent;
-    public int revertGrowthPercent;
+    [Optional] public int lifeGrowthPerPercent;
+    [Optional] public int attackValueGrowthPercent;
+    [Optional] public int revertGrowthPercent;
     public required List<SingleRankUpgrade> rankUpgradeList;
 
     public int HighestRank => rankUpgradeList.Count;

@@ -15,7 +15,8 @@ public sealed class MapConfig : ConfigTable
 public sealed class SingleMapData
 {
     public WaveType waveType;
-    public int mapId;
+    /// <summary>The designers' number for the map; the game goes by the stage.</summary>
+    [Optional] public int mapId;
     public required Template mapPreafab;
     public float mapWidth;
     public float mapHeight;

@@ -7,8 +7,9 @@ public sealed class SingleWaveConfig
     public int countDownTime;
     public int minMonsterCount;
     public int maxMonsterCount;
-    public float mayMin;
-    public float mayMax;
+    // Worked out by the designers' calculator, from the other columns.
+    [Optional] public float mayMin;
+    [Optional] public float mayMax;
     public string monsterAllLife = "";
     public EliteMonsterData eliteMonster = new();
     public required List<MonsterProportion> monsterList;
@@ -23,7 +24,7 @@ public sealed class MonsterProportion
     public int num;
 
     /// <summary>Multiplies life and attack.</summary>
-    public float VOfDifficulty = 1;
+    [Optional] public float VOfDifficulty = 1;
 }
 
 public sealed class EliteMonsterData

@@ -18,8 +18,9 @@ public sealed class WaveConfig : ConfigTable
     public required List<SingleWaveConfig> WaveConfigList5;
     public required List<WaveType> waveOrder;
     public WaveType _StartWaveType;
-    public float lifeCountMin;
-    public float lifeCountMax;
+    // The designers' calculator sums into these.
+    [Optional] public float lifeCountMin;
+    [Optional] public float lifeCountMax;
 
     public Dictionary<WaveType, List<SingleWaveConfig>> WaveConfigsDic { get; private set; } = [];
 
