@@ -6,7 +6,8 @@ public sealed partial class Panel_GameMainWindow : Mox_AWindow
 {
     private const float SlideSeconds = 0.3f;
 
-    public static Panel_GameMainWindow? instance;
+    /// <summary>The lobby, which exists from start-up on.</summary>
+    public static Panel_GameMainWindow instance { get; private set; } = null!;
     public static bool isTweeningPanel;
 
     /// <summary>The tabs' templates, in the bar's order.</summary>
