@@ -2,6 +2,7 @@ using Holdout.Engine.UI;
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
+using Holdout.Game.Framework;
 using Holdout.Game.Screens;
 using Holdout.Game.Services;
 
@@ -29,6 +30,25 @@ public sealed class LobbyTests : LobbyTest
         Assert.False(Panel_GameMainWindow.isTweeningPanel);
         Assert.Equal(1.5f, MenuItem(target).mainIcon.Transform.LocalScale.X);
         Assert.Equal(1080 / 2 + side * (1080 - Lobby.bigItemWidth) / 2, MenuItem(target).GetAnchorPosX());
+    }
+
+    [Fact]
+    public void ASlidingTabIsActivatedAfterItsBeforeShowAndBeforeItsAfterShow()
+    {
+        var offlineShownOnArrival = new List<bool>();
+        Tab<Panel_RankWindow>().Object.Add<ActivationProbe>().onEnabled =
+            () => offlineShownOnArrival.Add(Game.IsShown<Panel_OfflineExperience>());
+        Click(MenuItem(GameMainPanelType.Rank).clickBtn);
+        Assert.Equal([true], offlineShownOnArrival);
+
+        // Only a tab that is already active starts a row's cool-down when it is shown.
+        var record = Save.GData.CoinDailyAdData;
+        record.beginFreeFirstTime = record.beginFreeAdTime = GameUtil.GetCurrentTimestamp().ToText();
+        Advance(0.5);
+        var row = Open<Panel_ShopWindow>().mGoldItemDailyAd;
+        Assert.Equal(BaseItemStateType.AdCdTime, row.currentState);
+        Advance(Panel_ShopWindow.oneAdCdTime);
+        Assert.Equal(BaseItemStateType.AdFreeTime, row.currentState);
     }
 
     [Fact]
@@ -121,5 +141,12 @@ public sealed class LobbyTests : LobbyTest
         Relaunch();
         tab = Open<Panel_Setting>();
         Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
+    }
+
+    private sealed class ActivationProbe : Component
+    {
+        public Action? onEnabled;
+
+        protected override void OnEnabled() => onEnabled?.Invoke();
     }
 }
