@@ -73,6 +73,20 @@ public sealed class LobbyTests : LobbyTest
         Assert.Equal(starts ? null : "Insufficient energy", Toast);
     }
 
+    [Theory]
+    [InlineData("daily claim", 1100)]
+    [InlineData("energy for coins", 850)]
+    [InlineData("training", 900)]
+    [InlineData("rank", 900)]
+    public void ADoubleClickOnARowActsOnce(string row, int gold)
+    {
+        Save.Gold = 1000;
+        var button = OpenRow(row);
+        Game.DoubleClick(button);
+        Advance(1);
+        Assert.Equal((gold, null), (Save.Gold, Services.Adverts.Panel));
+    }
+
     [Fact]
     public void NoRunStartsFromATabThatIsSlidingAway()
     {
@@ -142,6 +156,14 @@ public sealed class LobbyTests : LobbyTest
         tab = Open<Panel_Setting>();
         Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
     }
+
+    private Button OpenRow(string row) => row switch
+    {
+        "daily claim" => Open<Panel_ShopWindow>().mGoldItemDailyAd.buyBtn,
+        "energy for coins" => Open<Panel_ShopWindow>().Object.GetInChildren<GoldBuyPowerItem>()!.buyBtn,
+        "training" => Open<Panel_TraningWindow>().mSkillItemList[0].upgradeBtn,
+        _ => Open<Panel_RankWindow>().GoldUpgradeButton,
+    };
 
     private sealed class ActivationProbe : Component
     {

@@ -48,6 +48,7 @@ public sealed class ShopTests : LobbyTest
         Click(row.buyBtn);
         Assert.Equal((100, 29, "Insufficient coins"), (Save.Gold, Save.Power, Toast));
         Save.Gold = 150;
+        Game.Settle();
         Click(row.buyBtn);
         Advance(601);
         Assert.Equal((0, 34, null), (Save.Gold, Save.Power, Countdown));
@@ -60,6 +61,7 @@ public sealed class ShopTests : LobbyTest
         var row = shop.mGoldItemDailyAd;
         Click(shop.mPowerItemDailyAd.buyBtn);
         Click(row.buyBtn);
+        Game.Settle();
         for (var left = 5; left > 0; left--)
         {
             Assert.Equal((BaseItemStateType.AdFreeTime, $"Free({left})"), (row.currentState, row.AdFreeText.Text));

@@ -44,8 +44,8 @@ public sealed class Panel_RankWindow : LobbyTab, IRedPointWindow
         playerDataConfig = ConfigController.Instance.GetPlayerDataConfig();
         Instance = this;
         RankLevel = Record.RankLevel;
-        GoldUpgradeButton.Clicked += GoldUpgrade_GoldBuyEx;
-        VideoUpgradeButton.Clicked += GoldUpgrade_ADEx;
+        Panel_GameMainWindow.instance.OnClick(GoldUpgradeButton, GoldUpgrade_GoldBuyEx);
+        Panel_GameMainWindow.instance.OnClick(VideoUpgradeButton, GoldUpgrade_ADEx);
         Refresh();
     }
 

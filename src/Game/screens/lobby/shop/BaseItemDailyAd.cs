@@ -58,7 +58,7 @@ public sealed class BaseItemDailyAd : Component
 
     public void SetCdText(string text) => cdText.Text = text;
 
-    protected override void OnCreate() => buyBtn.Clicked += () => onClickBtn?.Invoke(currentState);
+    protected override void OnCreate() => Panel_GameMainWindow.instance.OnClick(buyBtn, () => onClickBtn?.Invoke(currentState));
 
     private IEnumerator CoolDown(ItemDailyType type, int second)
     {
