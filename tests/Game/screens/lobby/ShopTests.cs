@@ -94,6 +94,25 @@ public sealed class ShopTests : LobbyTest
         Assert.Equal(aMinuteLater, shop.mGoldItemDailyAd.currentState);
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ACoolDownEndsWhenTheCalendarSaysAlsoAfterTheBackground(bool inBackground, double secondsToNotice)
+    {
+        var (shop, record) = (Open<Panel_ShopWindow>(), Save.GData.CoinDailyAdData);
+        record.beginFreeFirstTime = record.beginFreeAdTime = GameUtil.GetCurrentTimestamp().ToText();
+        shop.CheckState(ItemDailyType.Gold);
+        Advance(10);
+
+        if (inBackground)
+            Game.Host.World.SetPaused(true);
+        Jump(Panel_ShopWindow.oneAdCdTime - 10);
+        if (inBackground)
+            Game.Host.World.SetPaused(false);
+        Advance(secondsToNotice);
+        Assert.Equal(BaseItemStateType.AdFreeTime, shop.mGoldItemDailyAd.currentState);
+    }
+
     [Fact]
     public void AClaimMadeUnderAClockFarAheadCostsOnlyToday()
     {
