@@ -35,6 +35,7 @@ public sealed class LobbyTests : LobbyTest
     [Fact]
     public void ASlidingTabIsActivatedAfterItsBeforeShowAndBeforeItsAfterShow()
     {
+        // The Rank tab opens the offline pop-up as it is about to be shown.
         var offlineShownOnArrival = new List<bool>();
         Tab<Panel_RankWindow>().Object.Add<ActivationProbe>().onEnabled =
             () => offlineShownOnArrival.Add(Game.IsShown<Panel_OfflineExperience>());

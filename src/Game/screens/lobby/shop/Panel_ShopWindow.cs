@@ -106,6 +106,13 @@ public sealed class Panel_ShopWindow : LobbyTab, IRedPointWindow
         }
     }
 
+    // Nothing ticks in the background, so coming back the rows may be far behind the calendar.
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused && Object.IsActiveInScene)
+            CheckBothRows();
+    }
+
     private static bool HasClaimedToday(BaseDailyAdData data, long now)
     {
         if (GameUtil.ParseTimestamp(data.beginFreeFirstTime) is not { } claimed)
@@ -125,13 +132,6 @@ public sealed class Panel_ShopWindow : LobbyTab, IRedPointWindow
         if (stamp > now)
             (stamp, data.beginFreeAdTime) = (now, now.ToText());
         return stamp + oneAdCdTime - now;
-    }
-
-    // Nothing ticks in the background, so coming back the rows may be far behind the calendar.
-    protected override void OnAppPause(bool paused)
-    {
-        if (!paused && Object.IsActiveInScene)
-            CheckBothRows();
     }
 
     private void OnClickDailyItem(ItemDailyType type, BaseItemStateType state, BtnClickType click)
