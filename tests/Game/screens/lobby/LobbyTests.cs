@@ -52,6 +52,17 @@ public sealed class LobbyTests : LobbyTest
         Assert.Equal(BaseItemStateType.AdFreeTime, row.currentState);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCurrencyBarsPlusButtonsOpenTheShop(bool energy)
+    {
+        var bar = Game.Window<Panel_FixedBoard>();
+        Click(energy ? bar.addPowerBtn : bar.addCoinBtn);
+        Game.Settle();
+        Assert.Equal(GameMainPanelType.Shop, Scene.FindAll<LobbyTab>().Single().GetGameMainPanelType());
+    }
+
     [Fact]
     public void ASlideThatIsOverriddenStillEndsOnOneTab()
     {
