@@ -8,7 +8,7 @@ public sealed class Panel_Pause : RunPopup
     public Button continueBtn = null!;
     public LoadoutGrids grids = new();
 
-    // It opens and shuts at once, so that the game stops on the very frame the button is pressed.
+    // Unlike the other run windows it does not pop: it opens and shuts at once.
     protected override Transform? Animated => null;
 
     protected override void OnInit()
