@@ -15,7 +15,7 @@ public sealed class MonkeyCheckTests
     private static readonly Dictionary<string, Action<GameDriver>> Sabotage = new()
     {
         ["an unexpected error"] = _ => Log.Error("Broken."),
-        ["a frozen game with no window"] = _ => ExitGameHelper.ExitGameBefore(true),
+        ["a frozen game with no window"] = _ => ExitGameHelper.ExitGameBefore(true, "no window"),
         ["a running game behind a freezing window"] = game =>
         {
             game.StartRun();

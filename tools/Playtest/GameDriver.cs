@@ -86,9 +86,9 @@ public class GameDriver
         Settle();
     }
 
-    public void StartNewGame() => Click(Panel_BattleWindow.instance!.newGameButton);
+    public void StartNewGame() => Click(Panel_BattleWindow.instance.newGameButton);
 
-    public void ContinueGame() => Click(Panel_BattleWindow.instance!.continueGameButton);
+    public void ContinueGame() => Click(Panel_BattleWindow.instance.continueGameButton);
 
     /// <summary>Sits through the advert that was just asked for, or closes a video before its reward.</summary>
     public void WatchAdvert(bool toTheEnd = true)

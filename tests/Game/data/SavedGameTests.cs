@@ -120,7 +120,7 @@ public sealed class SavedGameTests
 
         foreach (var tab in Enum.GetValues<GameMainPanelType>().Where(HasTab).Append(GameMainPanelType.Battle))
             game.OpenTab(tab);
-        if (Panel_BattleWindow.instance!.continueGameButton.Object.IsActive)
+        if (Panel_BattleWindow.instance.continueGameButton.Object.IsActive)
             game.ContinueGame();
         else
             game.StartNewGame();

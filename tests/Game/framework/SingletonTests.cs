@@ -6,7 +6,7 @@ namespace Holdout.Tests.Game.Framework;
 public sealed class SingletonTests : WorldTest
 {
     [Fact]
-    public void AManagerIsMadeOnceOutlivesTheSceneAndNeverComesBackOnceDestroyed()
+    public void AManagerIsMadeOnceOutlivesTheSceneAndOnceDestroyedIsOnlyFoundAgain()
     {
         Assert.Null(Manager.InstanceNotAutoCreate);
         var manager = Manager.Instance;
@@ -17,6 +17,12 @@ public sealed class SingletonTests : WorldTest
         Assert.Same(manager, manager.seenDuringInit);
 
         manager.Object.Destroy();
+        Host.Step();
+        var successor = Manager.Instance;
+        Assert.NotSame(manager, successor);
+        Assert.Equal((1, successor), (successor.inits, successor.seenDuringInit));
+
+        successor.Object.Destroy();
         Host.Step();
         Assert.Null(Manager.Instance);
     }

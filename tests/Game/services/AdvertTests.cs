@@ -52,10 +52,10 @@ public class AdvertTests
     public void UnderAnAdvertTheGameStandsStillAndThenGoesOnAsItsWindowsWish(bool windowStaysOpen)
     {
         using var bench = new ServicesBench().Start();
-        ExitGameHelper.ExitGameBefore(true);
+        ExitGameHelper.ExitGameBefore(true, "window");
         AdMgr.ShowRewardVideo();
         if (!windowStaysOpen)
-            ExitGameHelper.CancleExitGame();
+            ExitGameHelper.CancleExitGame("window");
         var before = Clock.Now;
 
         bench.Host.SetKey(Key.W, true);

@@ -92,9 +92,9 @@ public class AnalyticsTests
         EventMgr.SendLevelStart("3", WaveType.Desert);
         bench.Host.Advance(seconds: 12.9);
         EventMgr.SendLevelFinish("3", false, WaveType.Desert);
-        ExitGameHelper.ExitGameBefore(true);
+        ExitGameHelper.ExitGameBefore(true, "pause");
         bench.Host.Advance(seconds: 9);
-        ExitGameHelper.CancleExitGame();
+        ExitGameHelper.CancleExitGame("pause");
         bench.Host.Advance(seconds: 17.1);
         EventMgr.SendLevelFinish("3", true, WaveType.Desert);
 

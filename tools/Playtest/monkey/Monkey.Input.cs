@@ -66,7 +66,7 @@ public sealed partial class Monkey
         var bar = game.Window<Panel_GameMainWindow>().menuItems;
         Click(GameDriver.PointOf(bar.Find(it => it.menuType == GameMainPanelType.Battle)!.clickBtn));
         Step(dice.Next(40));
-        var tab = Panel_BattleWindow.instance!;
+        var tab = Panel_BattleWindow.instance;
         Click(GameDriver.PointOf(tab.continueGameButton.IsLive && dice.Chance(0.9) ? tab.continueGameButton : tab.newGameButton));
     }
 

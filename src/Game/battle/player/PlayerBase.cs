@@ -38,7 +38,7 @@ public class PlayerBase : Component, IPlayerLevelGrow
 
     public void ResetLevel()
     {
-        var rank = rankConfig.GetRankData(Panel_RankWindow.Instance!.RankLevel)!;
+        var rank = rankConfig.GetRankData(Panel_RankWindow.Instance.RankLevel)!;
         nowlife = maxlife = playerDataConfig.maxlife + rank.lifeValue;
         (pickRange, maxMoveSpeed, dodge) = (playerDataConfig.pickRange, playerDataConfig.maxMoveSpeed, playerDataConfig.dodge);
         revert = playerDataConfig.revert + rank.revertValue;

@@ -8,7 +8,10 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
 
     private bool _IsSingletonInit;
 
-    /// <summary>Null only once an object of the type has been destroyed, so that teardown can't bring a manager back.</summary>
+    /// <summary>
+    /// Null only once the registered object has been destroyed and no other of its type is left, so that teardown
+    /// can't bring a manager back.
+    /// </summary>
     public static T Instance => _instance ?? FindOrCreate()!;
 
     public static T? InstanceNotAutoCreate => _instance;
@@ -37,17 +40,19 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>,
 
     protected override void OnDestroyed()
     {
-        _isDestroyed = true;
         _IsSingletonInit = false;
+
+        // A spare object of the type going away leaves the registered one in place.
+        if (_instance != this)
+            return;
+        _isDestroyed = true;
         _instance = null;
     }
 
     private static T? FindOrCreate()
     {
-        if (_isDestroyed)
-            return null;
-        _instance = Scene.Find<T>() ?? new SceneObject($"[{typeof(T).Name}]").Add<T>();
-        _instance.Init();
+        _instance = Scene.Find<T>() ?? (_isDestroyed ? null : new SceneObject($"[{typeof(T).Name}]").Add<T>());
+        _instance?.Init();
         return _instance;
     }
 }

@@ -3,11 +3,12 @@ namespace Holdout.Game.Framework;
 /// <summary>The modal windows' pause switch. The game stands still for as long as any of them holds it.</summary>
 public static class ExitGameHelper
 {
-    private static readonly HashSet<object?> Holders = [];
+    private static readonly HashSet<object> Holders = [];
 
     public static bool IsHeld => Holders.Count > 0;
 
-    public static void ExitGameBefore(bool pause, object? holder = null)
+    /// <param name="holder">Who freezes the game; only the same holder lets it go again.</param>
+    public static void ExitGameBefore(bool pause, object holder)
     {
         if (!pause)
             return;
@@ -15,9 +16,10 @@ public static class ExitGameHelper
         Clock.Scale = 0;
     }
 
-    public static void CancleExitGame(object? holder = null)
+    public static void CancleExitGame(object holder)
     {
-        Holders.Remove(holder);
-        Clock.Scale = IsHeld ? 0 : 1;
+        // One that holds nothing has no say, or it would undo a freeze made by another.
+        if (Holders.Remove(holder))
+            Clock.Scale = IsHeld ? 0 : 1;
     }
 }

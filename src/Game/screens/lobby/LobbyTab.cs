@@ -20,5 +20,5 @@ public abstract class LobbyTab : Component, IGameMainPanel
     public virtual void OnPanelDestory() { }
 
     protected static void SortAboveBattleTab(Canvas canvas) =>
-        canvas.SortingOrder = Panel_BattleWindow.instance!.selfCanvas.SortingOrder + 1;
+        canvas.SortingOrder = Panel_BattleWindow.instance.selfCanvas.SortingOrder + 1;
 }

@@ -6,7 +6,8 @@ public sealed partial class Panel_GameMainWindow : Mox_AWindow
 {
     private const float SlideSeconds = 0.3f;
 
-    public static Panel_GameMainWindow? instance;
+    /// <summary>The lobby, which exists from start-up on.</summary>
+    public static Panel_GameMainWindow instance { get; private set; } = null!;
     public static bool isTweeningPanel;
 
     /// <summary>The tabs' templates, in the bar's order.</summary>
@@ -119,16 +120,21 @@ public sealed partial class Panel_GameMainWindow : Mox_AWindow
     private void SwapPanel()
     {
         LastTab.SetShown(false);
+        CurrentTab.SetShown(true);
         CurrentTab.Transform.LocalPosition = Vector2.Zero;
-        HandOver();
+        BeforeHandOver();
+        AfterHandOver();
     }
 
+    // The coming tab gets ready while it is still put away, and is active by the time it has been shown.
     private void TweenPanel(Action? onTweenFinish)
     {
         var leaving = LastTab;
         var entrance = curSelectingIndex > lastSelecedIndex ? canvasSize.X : -canvasSize.X;
         isTweeningPanel = true;
-        HandOver();
+        BeforeHandOver();
+        CurrentTab.SetShown(true);
+        AfterHandOver();
         CurrentTab.Transform.SetLocalPositionX(entrance);
         slide = new Sequence(this)
             .Insert(0, leaving.Transform.TweenLocalX(-entrance, SlideSeconds).Then(() => leaving.SetShown(false)))
@@ -140,11 +146,14 @@ public sealed partial class Panel_GameMainWindow : Mox_AWindow
         });
     }
 
-    private void HandOver()
+    private void BeforeHandOver()
     {
-        CurrentTab.SetShown(true);
         LastTab.OnBeforeHide();
         CurrentTab.OnBeforeShow();
+    }
+
+    private void AfterHandOver()
+    {
         LastTab.OnAfterHide();
         CurrentTab.OnAfterShow();
     }

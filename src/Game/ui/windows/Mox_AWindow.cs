@@ -11,6 +11,9 @@ public abstract class Mox_AWindow : Mox_AUITween
     private const float NotchAspect = 1.8f;
     private const float NotchInset = 44;
 
+    /// <summary>A click this soon after one that acted is the second half of a double click.</summary>
+    private const double DoubleClickSeconds = 0.3;
+
     private readonly UIWindowProperty m_WindowProperty = new();
     private readonly List<Mox_IWindowListener> m_WindowListenerList = [];
     private bool m_IsShown;
@@ -139,12 +142,18 @@ public abstract class Mox_AWindow : Mox_AUITween
         OnInputKeyUpdate();
     }
 
-    /// <summary>Wires a button that acts only while the window is at rest, so a double click can't act twice.</summary>
-    protected void OnClick(Button button, Action action) => button.Clicked += () =>
+    /// <summary>Wires a button on the window that acts once per click, and only while the window is at rest.</summary>
+    public void OnClick(Button button, Action action)
     {
-        if (IsAtRest)
+        var actedAt = double.NegativeInfinity;
+        button.Clicked += () =>
+        {
+            if (!IsAtRest || Clock.RealNow - actedAt < DoubleClickSeconds)
+                return;
+            actedAt = Clock.RealNow;
             action();
-    };
+        };
+    }
 
     protected void _RemoveColliderBg()
     {

@@ -12,7 +12,7 @@ public abstract class LobbyTest : IDisposable
     protected LobbyTest() => Advance(ServiceStartSeconds);
 
     protected static GameSaveController Save => GameSaveController.Instance;
-    protected static Panel_GameMainWindow Lobby => Panel_GameMainWindow.instance!;
+    protected static Panel_GameMainWindow Lobby => Panel_GameMainWindow.instance;
 
     protected TestGame Game { get; private set; } = TestGame.InLobby();
     protected LocalServices Services => Game.Services;

@@ -2,6 +2,7 @@ using Holdout.Engine.UI;
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
+using Holdout.Game.Framework;
 using Holdout.Game.Screens;
 using Holdout.Game.Services;
 
@@ -32,6 +33,37 @@ public sealed class LobbyTests : LobbyTest
     }
 
     [Fact]
+    public void ASlidingTabIsActivatedAfterItsBeforeShowAndBeforeItsAfterShow()
+    {
+        // The Rank tab opens the offline pop-up as it is about to be shown.
+        var offlineShownOnArrival = new List<bool>();
+        Tab<Panel_RankWindow>().Object.Add<ActivationProbe>().onEnabled =
+            () => offlineShownOnArrival.Add(Game.IsShown<Panel_OfflineExperience>());
+        Click(MenuItem(GameMainPanelType.Rank).clickBtn);
+        Assert.Equal([true], offlineShownOnArrival);
+
+        // Only a tab that is already active starts a row's cool-down when it is shown.
+        var record = Save.GData.CoinDailyAdData;
+        record.beginFreeFirstTime = record.beginFreeAdTime = GameUtil.GetCurrentTimestamp().ToText();
+        Advance(0.5);
+        var row = Open<Panel_ShopWindow>().mGoldItemDailyAd;
+        Assert.Equal(BaseItemStateType.AdCdTime, row.currentState);
+        Advance(Panel_ShopWindow.oneAdCdTime);
+        Assert.Equal(BaseItemStateType.AdFreeTime, row.currentState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCurrencyBarsPlusButtonsOpenTheShop(bool energy)
+    {
+        var bar = Game.Window<Panel_FixedBoard>();
+        Click(energy ? bar.addPowerBtn : bar.addCoinBtn);
+        Game.Settle();
+        Assert.Equal(GameMainPanelType.Shop, Scene.FindAll<LobbyTab>().Single().GetGameMainPanelType());
+    }
+
+    [Fact]
     public void ASlideThatIsOverriddenStillEndsOnOneTab()
     {
         Click(MenuItem(GameMainPanelType.Shop).clickBtn);
@@ -51,6 +83,20 @@ public sealed class LobbyTests : LobbyTest
         Game.DoubleClick(Battle.newGameButton);
         Assert.Equal((left, starts, !starts), (Save.Power, Game.IsShown<Panel_Game>(), Game.IsShown<Panel_FixedBoard>()));
         Assert.Equal(starts ? null : "Insufficient energy", Toast);
+    }
+
+    [Theory]
+    [InlineData("daily claim", 1100)]
+    [InlineData("energy for coins", 850)]
+    [InlineData("training", 900)]
+    [InlineData("rank", 900)]
+    public void ADoubleClickOnARowActsOnce(string row, int gold)
+    {
+        Save.Gold = 1000;
+        var button = OpenRow(row);
+        Game.DoubleClick(button);
+        Advance(1);
+        Assert.Equal((gold, null), (Save.Gold, Services.Adverts.Panel));
     }
 
     [Fact]
@@ -121,5 +167,20 @@ public sealed class LobbyTests : LobbyTest
         Relaunch();
         tab = Open<Panel_Setting>();
         Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
+    }
+
+    private Button OpenRow(string row) => row switch
+    {
+        "daily claim" => Open<Panel_ShopWindow>().mGoldItemDailyAd.buyBtn,
+        "energy for coins" => Open<Panel_ShopWindow>().Object.GetInChildren<GoldBuyPowerItem>()!.buyBtn,
+        "training" => Open<Panel_TraningWindow>().mSkillItemList[0].upgradeBtn,
+        _ => Open<Panel_RankWindow>().GoldUpgradeButton,
+    };
+
+    private sealed class ActivationProbe : Component
+    {
+        public Action? onEnabled;
+
+        protected override void OnEnabled() => onEnabled?.Invoke();
     }
 }

@@ -16,7 +16,9 @@ public sealed class ProgressTests : LobbyTest
     {
         var tab = Open<Panel_RankWindow>();
         Assert.True(MenuItem(GameMainPanelType.Rank).redPointFlag.Object.IsActive);
-        Game.DoubleClick(tab.GoldUpgradeButton);
+        Click(tab.GoldUpgradeButton);
+        Game.Settle();
+        Click(tab.GoldUpgradeButton);
         Assert.Equal(((2, 5), 0, "Insufficient coins"), (Standing, Save.Gold, Toast));
         Assert.False(MenuItem(GameMainPanelType.Rank).redPointFlag.Object.IsActive);
 
@@ -93,7 +95,10 @@ public sealed class ProgressTests : LobbyTest
 
         Save.Gold = 5000;
         for (var i = 0; i < 6; i++)
+        {
+            Game.Settle();
             Click(row.upgradeBtn);
+        }
         Assert.Equal((5, 3100, true), (Save.CheckCurrentSkillGainLevel(1), Save.Gold, row.MaxFlag.IsActive));
         Assert.All(row.skillLvItemList, pip => Assert.True(pip.activeObj.IsActive));
     }

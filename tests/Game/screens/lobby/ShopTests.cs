@@ -48,6 +48,7 @@ public sealed class ShopTests : LobbyTest
         Click(row.buyBtn);
         Assert.Equal((100, 29, "Insufficient coins"), (Save.Gold, Save.Power, Toast));
         Save.Gold = 150;
+        Game.Settle();
         Click(row.buyBtn);
         Advance(601);
         Assert.Equal((0, 34, null), (Save.Gold, Save.Power, Countdown));
@@ -60,6 +61,7 @@ public sealed class ShopTests : LobbyTest
         var row = shop.mGoldItemDailyAd;
         Click(shop.mPowerItemDailyAd.buyBtn);
         Click(row.buyBtn);
+        Game.Settle();
         for (var left = 5; left > 0; left--)
         {
             Assert.Equal((BaseItemStateType.AdFreeTime, $"Free({left})"), (row.currentState, row.AdFreeText.Text));
@@ -90,6 +92,25 @@ public sealed class ShopTests : LobbyTest
         Assert.Equal(atOnce, shop.mGoldItemDailyAd.currentState);
         Advance(61);
         Assert.Equal(aMinuteLater, shop.mGoldItemDailyAd.currentState);
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 1)]
+    public void ACoolDownEndsWhenTheCalendarSaysAlsoAfterTheBackground(bool inBackground, double secondsToNotice)
+    {
+        var (shop, record) = (Open<Panel_ShopWindow>(), Save.GData.CoinDailyAdData);
+        record.beginFreeFirstTime = record.beginFreeAdTime = GameUtil.GetCurrentTimestamp().ToText();
+        shop.CheckState(ItemDailyType.Gold);
+        Advance(10);
+
+        if (inBackground)
+            Game.Host.World.SetPaused(true);
+        Jump(Panel_ShopWindow.oneAdCdTime - 10);
+        if (inBackground)
+            Game.Host.World.SetPaused(false);
+        Advance(secondsToNotice);
+        Assert.Equal(BaseItemStateType.AdFreeTime, shop.mGoldItemDailyAd.currentState);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using Holdout.Engine.UI;
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Screens;
+using Holdout.Game.UI;
 using Holdout.Playtest;
 
 namespace Holdout.Tests.Game.Screens;
@@ -152,6 +153,24 @@ public sealed class RunWindowTests : IDisposable
 
         Watch(offer.magnetButton);
         Assert.Equal((50f, 1f, false), (circle.Radius, Clock.Scale, Panel_Game.Hud.magnetButton.Object.IsActive));
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void TheVictoryWindowLeavesTheTimeScaleToOthers(bool socialScreensHideTheGame, float scaleAfterwards)
+    {
+        var victory = UIManager.Instance.ShowWindow<Panel_Finish_Victory>()!;
+        game.Settle();
+        var now = Clock.Now;
+        game.Advance(1);
+        Assert.Equal((true, 1.0), (victory.IsAtRest, Math.Round(Clock.Now - now, 3)));
+
+        if (socialScreensHideTheGame)
+            game.Services.Social.SetGameShown(false);
+        victory.Hide();
+        game.Settle();
+        Assert.Equal((false, scaleAfterwards), (victory.IsShown, Clock.Scale));
     }
 
     public void Dispose() => game.Dispose();

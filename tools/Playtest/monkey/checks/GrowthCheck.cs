@@ -29,7 +29,7 @@ public sealed class GrowthCheck(GameDriver game)
     private int pooled;
 
     public bool IsCensusDue => hasSeenRun && game.IsShown<Panel_GameMainWindow>() && !game.Host.World.IsCovered
-        && Panel_GameMainWindow.instance!.GetCurSelectingPanelType() == GameMainPanelType.Battle;
+        && Panel_GameMainWindow.instance.GetCurSelectingPanelType() == GameMainPanelType.Battle;
 
     private static IEnumerable<Transform> AllNodes => Scene.Roots.SelectMany(root => root.SelfAndDescendants());
 

@@ -76,7 +76,7 @@ public sealed partial class Inspector(GameDriver game)
         Forbid(inLobby && MonsterSpawn.Instance.runState == MonsterSpawn.RuningState.running, "a spawner behind the lobby");
         Forbid(framesInLobby > 1 && (Waves.IsUndecided || pulse.Countdown != lastPulse.Countdown),
             "a countdown behind the lobby");
-        Forbid(inLobby && windows.Any(it => it is RunPopup or Panel_Pause or Panel_BossWarning && it.IsAtRest),
+        Forbid(inLobby && windows.Any(it => it is RunPopup or Panel_BossWarning && it.IsAtRest),
             "a run's window over the lobby", graceFrames: 2);
         Forbid(!inLobby && windows.Any(it => it is Panel_FixedBoard or Panel_OfflineExperience), "a lobby's window over a run");
     }

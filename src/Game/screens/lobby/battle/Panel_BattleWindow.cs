@@ -6,7 +6,8 @@ public sealed class Panel_BattleWindow : LobbyTab
     /// <summary>The energy that a run costs, new or continued.</summary>
     public const int RunCost = 5;
 
-    public static Panel_BattleWindow? instance;
+    /// <summary>The tab, which exists from start-up on.</summary>
+    public static Panel_BattleWindow instance { get; private set; } = null!;
 
     public Canvas selfCanvas = null!;
     public Button newGameButton = null!;
@@ -106,7 +107,7 @@ public sealed class Panel_BattleWindow : LobbyTab
     private bool TryBeginRun()
     {
         // Showing this tab is what clears the field, so a run must not start while the lobby is leaving it for another.
-        if (!Panel_GameMainWindow.instance!.IsRestingOn(this) || !Purse.HasPower(RunCost))
+        if (!Panel_GameMainWindow.instance.IsRestingOn(this) || !Purse.HasPower(RunCost))
             return false;
         GameSaveController.Instance.Power -= RunCost;
         EventNameDataBase.LevelStart.Raise();

@@ -121,8 +121,8 @@ public sealed partial class Panel_FixedBoard : Mox_AWindow
         GameResponse.OnFixedBoardFly -= OnFixedBoardFly;
     }
 
-    private static void OpenShop() => UIManager.Instance.GetWindow<Panel_GameMainWindow>()
-        ?.ChangeSelectPanel(GameMainPanelType.Shop, null, ignoreTween: false, playAnimation: true);
+    private static void OpenShop() =>
+        Panel_GameMainWindow.instance.ChangeSelectPanel(GameMainPanelType.Shop, null, ignoreTween: false, playAnimation: true);
 
     /// <summary>Grants the periods that have passed and counts down the rest. A start in the future begins anew.</summary>
     private void ResumeRecovery()

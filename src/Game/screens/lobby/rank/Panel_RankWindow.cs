@@ -3,7 +3,8 @@ namespace Holdout.Game.Screens;
 /// <summary>The Rank tab. Gold and adverts buy rank experience, and each rank adds to the hero's base stats.</summary>
 public sealed class Panel_RankWindow : LobbyTab, IRedPointWindow
 {
-    public static Panel_RankWindow Instance = null!;
+    /// <summary>The tab, which exists from start-up on.</summary>
+    public static Panel_RankWindow Instance { get; private set; } = null!;
 
     /// <summary>Moves together with the saved rank; a run takes its bonuses from here.</summary>
     public int RankLevel;
@@ -43,8 +44,8 @@ public sealed class Panel_RankWindow : LobbyTab, IRedPointWindow
         playerDataConfig = ConfigController.Instance.GetPlayerDataConfig();
         Instance = this;
         RankLevel = Record.RankLevel;
-        GoldUpgradeButton.Clicked += GoldUpgrade_GoldBuyEx;
-        VideoUpgradeButton.Clicked += GoldUpgrade_ADEx;
+        Panel_GameMainWindow.instance.OnClick(GoldUpgradeButton, GoldUpgrade_GoldBuyEx);
+        Panel_GameMainWindow.instance.OnClick(VideoUpgradeButton, GoldUpgrade_ADEx);
         Refresh();
     }
 

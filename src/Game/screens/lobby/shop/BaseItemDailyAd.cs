@@ -58,11 +58,12 @@ public sealed class BaseItemDailyAd : Component
 
     public void SetCdText(string text) => cdText.Text = text;
 
-    protected override void OnCreate() => buyBtn.Clicked += () => onClickBtn?.Invoke(currentState);
+    protected override void OnCreate() => Panel_GameMainWindow.instance.OnClick(buyBtn, () => onClickBtn?.Invoke(currentState));
 
+    // The calendar has the last word at every tick, for the device may have slept or its clock been set.
     private IEnumerator CoolDown(ItemDailyType type, int second)
     {
-        for (; second > 0; second--)
+        for (; second > 0; second = Panel_ShopWindow.CoolDownLeft(type))
         {
             SetCdText(GameUtil.sec_to_hms(second));
             yield return oneSecondReal;

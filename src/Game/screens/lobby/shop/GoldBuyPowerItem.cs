@@ -11,7 +11,7 @@ public sealed class GoldBuyPowerItem : Component
 
     protected override void OnCreate()
     {
-        buyBtn.Clicked += Buy;
+        Panel_GameMainWindow.instance.OnClick(buyBtn, Buy);
         priceText.Text = priceCoinNumber.ToText();
         awardText.Text = awardNumber.ToText();
     }

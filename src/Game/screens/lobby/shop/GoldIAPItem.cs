@@ -14,7 +14,7 @@ public sealed class GoldIAPItem : Component
 
     protected override void OnCreate()
     {
-        buyBtn.Clicked += Buy;
+        Panel_GameMainWindow.instance.OnClick(buyBtn, Buy);
         awardText.Text = awardCoinNumber.ToText();
         priceText.Text = priceNumber;
     }

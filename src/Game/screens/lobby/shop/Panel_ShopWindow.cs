@@ -44,6 +44,10 @@ public sealed class Panel_ShopWindow : LobbyTab, IRedPointWindow
         mPowerItemDailyAd.StopAdCd();
     }
 
+    /// <summary>Seconds to a row's next advert, by the calendar.</summary>
+    public static int CoolDownLeft(ItemDailyType type) =>
+        (int)CoolDownLeft(DailyOffer.Of(type).Record, GameUtil.GetCurrentTimestamp());
+
     /// <summary>Works a row's state out from the saved game and the calendar.</summary>
     public void CheckState(ItemDailyType type)
     {
@@ -102,6 +106,13 @@ public sealed class Panel_ShopWindow : LobbyTab, IRedPointWindow
         }
     }
 
+    // Nothing ticks in the background, so coming back the rows may be far behind the calendar.
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused && Object.IsActiveInScene)
+            CheckBothRows();
+    }
+
     private static bool HasClaimedToday(BaseDailyAdData data, long now)
     {
         if (GameUtil.ParseTimestamp(data.beginFreeFirstTime) is not { } claimed)
@@ -118,9 +129,9 @@ public sealed class Panel_ShopWindow : LobbyTab, IRedPointWindow
     {
         if (GameUtil.ParseTimestamp(data.beginFreeAdTime) is not { } stamp)
             return 0;
-        var began = Math.Min(stamp, now);
-        data.beginFreeAdTime = began.ToText();
-        return began + oneAdCdTime - now;
+        if (stamp > now)
+            (stamp, data.beginFreeAdTime) = (now, now.ToText());
+        return stamp + oneAdCdTime - now;
     }
 
     private void OnClickDailyItem(ItemDailyType type, BaseItemStateType state, BtnClickType click)

@@ -35,7 +35,7 @@ public sealed class SkillItemUI : Component
         skillImg.Sprite = skill.skillIcon;
         skillTitle.Text = skill.title.Localized();
         skillDes.Text = skill.des.Localized();
-        upgradeBtn.Clicked += OnClickBtnSkillItem;
+        Panel_GameMainWindow.instance.OnClick(upgradeBtn, OnClickBtnSkillItem);
         unLockText.Text = "You Need To Unlock".Localized() + " " + skill.unLockWaveType.ToString().Localized();
     }
 

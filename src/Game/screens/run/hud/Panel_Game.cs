@@ -44,7 +44,7 @@ public sealed class Panel_Game : Mox_AWindow
     private Action? onBannerEnd;
 
     /// <summary>The HUD, which exists from start-up on.</summary>
-    public static Panel_Game Hud => UIManager.Instance.GetWindow<Panel_Game>()!;
+    public static Panel_Game Hud { get; private set; } = null!;
 
     public void SetTimeText(float s)
     {
@@ -121,6 +121,7 @@ public sealed class Panel_Game : Mox_AWindow
         OnClick(magnetButton, () => UIManager.Instance.ShowWindow<Panel_Magnet>());
         HideBanner();
         ResetRecordedValue();
+        Hud = this;
     }
 
     protected override void OnInitEnd()

@@ -2,28 +2,26 @@ namespace Holdout.Game.Screens;
 
 /// <summary>The pause window. Leaving from here keeps the saved wave, so the lobby can continue it.</summary>
 [UIResPath("UI/Prefabs/Panel_Pause/Panel_Pause")]
-public sealed class Panel_Pause : Mox_AWindow
+public sealed class Panel_Pause : RunPopup
 {
     public Button backBtn = null!;
     public Button continueBtn = null!;
     public LoadoutGrids grids = new();
 
-    protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Popup, UIWindowBgMaskMode.Normal);
+    // Unlike the other run windows it does not pop: it opens and shuts at once.
+    protected override Transform? Animated => null;
 
     protected override void OnInit()
     {
         OnClick(continueBtn, Hide);
         OnClick(backBtn, LeaveRun);
-        EventNameDataBase.LevelEnd.Listen(Hide);
     }
 
     protected override void OnBeforeShow(Mox_WindowParam? showData)
     {
         grids.Fill(tiltWeapons: true);
-        ExitGameHelper.ExitGameBefore(true, this);
+        Freeze();
     }
-
-    protected override void OnBeforeHide(Mox_WindowParam? hideData) => ExitGameHelper.CancleExitGame(this);
 
     private static void LeaveRun()
     {
