@@ -40,9 +40,10 @@ public sealed class StartUpTests
         var start = FirstFrame(launch.Frames, it => it.Bar == 0.9f);
         game.Advance(40);
         // Ten seconds of a frozen game hold the third event back by as much.
-        ExitGameHelper.ExitGameBefore(true);
+        var freeze = new object();
+        ExitGameHelper.ExitGameBefore(true, freeze);
         game.Advance(10);
-        ExitGameHelper.CancleExitGame();
+        ExitGameHelper.CancleExitGame(freeze);
         game.Advance(100);
 
         var frames = launch.Frames;
