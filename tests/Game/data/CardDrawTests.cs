@@ -52,6 +52,34 @@ public sealed class CardDrawTests : IDisposable
     }
 
     [Fact]
+    public void WithOneHandFreeADealOffersOneNewWeaponAtMostAndEveryCardOfItCanBeTaken()
+    {
+        WeaponType[] held = [.. CardController.filter.Skip(2).Take(BackPackController.Capacity - 1)];
+        for (var i = 0; i < Draws; i++)
+        {
+            game.Arm(i % CardController.MaxLevel, held);
+            Assert.True(CardController.Instance.ChooseCard(i % 2 == 0));
+            Assert.InRange(Hand.Count(IsNewWeapon), 0, 1);
+
+            // Take-all runs every card's action in turn; each must change the loadout.
+            foreach (var view in Hand)
+            {
+                var before = Loadout();
+                view.onGetAction!();
+                Assert.NotEqual(before, Loadout());
+            }
+        }
+
+        game.Arm(0, held);
+        CardController.Instance.ChooseWeapon();
+        Assert.Single(Hand);
+        CardController.Instance.GetAll();
+        Assert.Equal(BackPackController.Capacity, game.Save.weaponData.Count);
+
+        string Loadout() => string.Join(' ', game.Save.buffData.Concat<object>(game.Save.weaponData));
+    }
+
+    [Fact]
     public void ASecondWeaponOfAKindComesAtTheFirstOnesLevelAndBothAreUpgraded()
     {
         game.Arm(2, WeaponType.弩);

@@ -45,8 +45,15 @@ public sealed class CardController : SceneSingleton<CardController>
         var newWeapons = 0;
         for (var i = 0; i < cards && PoolSize > 0; i++)
         {
-            // The limit gives way when the other pools could not fill the hand.
-            if (Deal(Window.GetLoader()[i]) && ++newWeapons >= MostNewWeapons && UpgradeCount > 0)
+            if (!Deal(Window.GetLoader()[i]))
+                continue;
+
+            // Take-all must find a hand for every new weapon; the limit of two gives way when nothing else is left.
+            if (++newWeapons >= BackPack.FreeHands)
+            {
+                runtime_pickup_filter.Clear();
+            }
+            else if (newWeapons >= MostNewWeapons && UpgradeCount > 0)
             {
                 runtime_pickup_filter.Clear();
                 Log.Info("触发武器选项卡过多限制");
@@ -64,7 +71,8 @@ public sealed class CardController : SceneSingleton<CardController>
         if (BackPack.IsWeaponFull())
             return;
         Window.SetData(ChooseType.weaponChoose);
-        foreach (var view in Window.GetLoader())
+        Window.HideCards();
+        foreach (var view in Window.GetLoader().Take(BackPack.FreeHands))
         {
             var type = Rng.Pick(runtime_pickup_filter);
             ExcludePickUpRuntimeFilter(type);
