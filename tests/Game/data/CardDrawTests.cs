@@ -1,5 +1,7 @@
 using Holdout.Game.Data;
 using Holdout.Game.Screens;
+using Holdout.Game.Battle;
+using Holdout.Game.Enemies;
 using Holdout.Playtest;
 
 namespace Holdout.Tests.Game.Data;
@@ -89,6 +91,25 @@ public sealed class CardDrawTests : IDisposable
 
         Take(view => view.upGradeTag.IsActive && view.itemLevel.Text == "LV.4");
         Assert.Equal([new(3, WeaponType.弩), new(3, WeaponType.弩)], game.Save.weaponData);
+    }
+
+    [Fact]
+    public void TheTakeAllButtonComesInEveryThirdCardWindowOfARun()
+    {
+        WaveController.Instance.ExitWave();
+        MonsterSpawn.Instance.TurnOffSpawn();
+        var shown = new List<int>();
+        for (var window = 1; window <= 9; window++)
+        {
+            LevelController.Instance.AddExperience(LevelController.Instance.maxExperience);
+            game.AdvanceUntil(game.IsOpen<Panel_BuffChoose>, $"card window {window}");
+            if (Panel_BuffChoose.Window.getAllBtn.Object.IsActiveInScene)
+                shown.Add(window);
+            game.Click(Hand[0].chooseButton);
+            game.AdvanceUntil(() => !Panel_BuffChoose.IsOpen, $"card window {window} to close");
+        }
+
+        Assert.Equal([3, 6, 9], shown);
     }
 
     public void Dispose() => game.Dispose();
