@@ -1,5 +1,6 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
+using Holdout.Game.Enemies;
 using Holdout.Playtest;
 using Holdout.Tests.Enemies;
 
@@ -123,6 +124,24 @@ public sealed class WeaponTests : IDisposable
                 Assert.True(weapon.Transform.Up.Y >= 0 && weapon.Transform.LocalScale.Y > 0);
             }
         }
+    }
+
+    [Fact]
+    public void OfEquallyNearMonstersTheOnePlacedFirstIsTheTarget()
+    {
+        arena.Game.Arm(0, WeaponType.手枪);
+        var weapon = Holder.totalWeapons[0];
+        MonsterBase[] far = [arena.Dummy(6, 1), arena.Dummy(6, 1)];
+        arena.Game.Step(2);
+        Assert.Same(far[0], weapon.targetMonster);
+
+        MonsterBase[] near = [arena.Dummy(-3, 1), arena.Dummy(-3, 1)];
+        arena.Game.Step(2);
+        Assert.Same(near[0], weapon.targetMonster);
+
+        near[0].Kill();
+        arena.Game.Step(2);
+        Assert.Same(near[1], weapon.targetMonster);
     }
 
     [Fact]
