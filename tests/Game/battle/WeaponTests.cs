@@ -127,6 +127,30 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void EveryRecoilKicksAwayFromTheTargetStartingAtTheHand()
+    {
+        // Faster than a recoil lasts, so that each shot cuts the last recoil short.
+        Tables.GetWeaponConfig().WeaponDict[WeaponType.加特林].ShootSpeed = 25;
+        var dummy = arena.Dummy(5, 1);
+        arena.Game.Arm(0, WeaponType.加特林);
+        var weapon = Holder.totalWeapons[0];
+        var furthest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            arena.Game.Step();
+            var kick = weapon.Transform.Position - weapon.Transform.Parent!.Position;
+            Assert.True(Vector2.Dot(kick, dummy.Transform.Position - weapon.Transform.Parent.Position) <= 1e-4f);
+            Assert.InRange(weapon.Transform.LocalPosition.Length(), 0, 0.2f + 1e-4f);
+            furthest = MathF.Max(furthest, weapon.Transform.LocalPosition.Length());
+        }
+
+        dummy.Transform.Position = new Vector2(50, 0);
+        arena.Advance(0.3);
+        Assert.InRange(furthest, 0.1f, 0.2f + 1e-4f);
+        Assert.Equal(Vector2.Zero, weapon.Transform.LocalPosition);
+    }
+
+    [Fact]
     public void OfEquallyNearMonstersTheOnePlacedFirstIsTheTarget()
     {
         arena.Game.Arm(0, WeaponType.手枪);
