@@ -53,8 +53,8 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void TrainingAddsParallelBoltsAndCriticalChance()
     {
-        Train(TrainingSkill.CrossbowBolts, 2);
-        Train(TrainingSkill.SmgCriticalChance, 0.25f);
+        FiringRange.Train(TrainingSkill.CrossbowBolts, 2);
+        FiringRange.Train(TrainingSkill.SmgCriticalChance, 0.25f);
         var height = Holder.__1__firstHand.Transform.Position.Y;
         arena.Dummy(5, height);
 
@@ -188,12 +188,6 @@ public sealed class WeaponTests : IDisposable
     }
 
     public void Dispose() => arena.Dispose();
-
-    private static void Train(TrainingSkill skill, float gain)
-    {
-        Tables.GetSkillUpGradeConfig().GetUpGradeConfigBySkillID((int)skill)!.skillGainData[0] = new(0, gain);
-        GameSaveController.Instance.SetSkillGainLevelRecord((int)skill, 0);
-    }
 
     private List<BulletObj> FirstVolley(WeaponType kind, int level)
     {
