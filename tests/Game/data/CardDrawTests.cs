@@ -82,6 +82,20 @@ public sealed class CardDrawTests : IDisposable
     }
 
     [Fact]
+    public void WhenOnlyNewWeaponsAreLeftTheDealStillFitsTheFreeHands()
+    {
+        game.Arm(CardController.MaxLevel, [.. CardController.filter.Take(BackPackController.Capacity - 2)]);
+        foreach (var stat in Enum.GetValues<PlayerGrowType>())
+            BackPack.PlayerDataGrow(stat, CardController.MaxLevel);
+
+        Assert.True(CardController.Instance.ChooseCard(true));
+        Assert.Equal(2, Hand.Count(IsNewWeapon));
+        Assert.Equal(2, Hand.Count);
+        CardController.Instance.GetAll();
+        Assert.Equal(BackPackController.Capacity, game.Save.weaponData.Count);
+    }
+
+    [Fact]
     public void ASecondWeaponOfAKindComesAtTheFirstOnesLevelAndBothAreUpgraded()
     {
         game.Arm(2, WeaponType.弩);

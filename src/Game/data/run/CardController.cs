@@ -48,22 +48,19 @@ public sealed class CardController : SceneSingleton<CardController>
             if (!Deal(Window.GetLoader()[i]))
                 continue;
 
-            // Take-all must find a hand for every new weapon; the limit of two gives way when nothing else is left.
-            if (++newWeapons >= BackPack.FreeHands)
-            {
+            // The limit of two gives way when the other pools could not fill the hand; the free hands never do, or
+            // take-all would find no hand for a weapon.
+            var isTooMany = ++newWeapons >= MostNewWeapons && UpgradeCount > 0;
+            if (isTooMany || newWeapons >= BackPack.FreeHands)
                 runtime_pickup_filter.Clear();
-            }
-            else if (newWeapons >= MostNewWeapons && UpgradeCount > 0)
-            {
-                runtime_pickup_filter.Clear();
+            if (isTooMany)
                 Log.Info("触发武器选项卡过多限制");
-            }
         }
 
         return true;
     }
 
-    /// <summary>Deals three different weapons and opens the window, unless the hero's hands are full.</summary>
+    /// <summary>Deals three different weapons, or one for each free hand if fewer, and opens the window.</summary>
     public void ChooseWeapon()
     {
         card.Clear();
