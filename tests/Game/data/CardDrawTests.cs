@@ -1,7 +1,7 @@
-using Holdout.Game.Data;
-using Holdout.Game.Screens;
 using Holdout.Game.Battle;
+using Holdout.Game.Data;
 using Holdout.Game.Enemies;
+using Holdout.Game.Screens;
 using Holdout.Playtest;
 
 namespace Holdout.Tests.Game.Data;
