@@ -26,6 +26,13 @@ internal static class FiringRange
     public static int Heading(this BulletObj bullet) =>
         (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(bullet.GetHitDir().Y, bullet.GetHitDir().X)));
 
+    /// <summary>Buys the first level of a training skill, with the gain given.</summary>
+    public static void Train(TrainingSkill skill, float gain)
+    {
+        ConfigController.Instance.GetSkillUpGradeConfig().GetUpGradeConfigBySkillID((int)skill)!.skillGainData[0] = new(0, gain);
+        GameSaveController.Instance.SetSkillGainLevelRecord((int)skill, 0);
+    }
+
     /// <summary>A bullet of 10 damage, never critical unless adjusted, that flies right through the dummies.</summary>
     public static BulletObj Fire(this Arena arena, WeaponEffType effects, Action<BulletData_Runtime>? adjust = null)
     {

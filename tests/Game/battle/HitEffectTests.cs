@@ -72,6 +72,23 @@ public sealed class HitEffectTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 6)]
+    [InlineData(true, 4)]
+    public void AKnockBackPushesAMonsterButNotABoss(bool isBoss, float x)
+    {
+        var target = isBoss ? arena.PlaceBoss<Boss_Golem>(4) : arena.Dummy(4);
+        (target.MoveSpeedNow, var life) = (0, target.blood);
+        arena.Fire(WeaponEffType.KnockBack).Get<Weapon_KnockBackEff>()!.SetKnockBackDis(2);
+        arena.Advance(0.2);
+        Assert.Equal(isBoss ? 0 : 1, target.moveLimit);
+        arena.Advance(0.5);
+
+        Assert.Equal(life - 10, target.blood);
+        Assert.Equal(new Vector2(x, 0), target.Transform.Position);
+        Assert.Equal(0, target.moveLimit);
+    }
+
+    [Theory]
     [InlineData(3, 1, 3)]
     [InlineData(3, 0.5f, 6)]
     [InlineData(2, 0.4f, 5)]

@@ -36,6 +36,53 @@ public sealed class PickupTests : IDisposable
         Assert.True(Panel_BuffChoose.Window.weaponChooseTitle.Object.IsActiveInScene);
     }
 
+    [Theory]
+    [InlineData(70, 30, 0.7)]
+    [InlineData(0, 1, 0)]
+    [InlineData(1, 0, 1)]
+    public void GoldComesInAmountsDrawnByTheirWeights(int smallWeight, int largeWeight, double smallShare)
+    {
+        const int pieces = 200;
+        const int batch = 25;
+        var (small, large) = (Sprite.Named("pickups/coin"), Sprite.Named("pickups/coin_bag"));
+        var (gold, amounts) = (arena.Game.Save.gold, new List<int>());
+        for (var i = 0; i < pieces / batch; i++)
+        {
+            for (var j = 0; j < batch; j++)
+                ItemController.Instance.DropItem(Hero.pickCollider.Transform.Position, IdOf<Item_Gold>(), 1);
+            var coins = Arena.Active<Item_Gold>();
+            Assert.Equal(batch, coins.Count);
+            coins.ForEach(coin => coin.sprites = [new(2, small, smallWeight), new(5, large, largeWeight)]);
+            arena.Advance(1.5);
+
+            Assert.Empty(Arena.Active<Item_Gold>());
+            Assert.All(coins, coin => Assert.Same(coin.num == 2 ? small : large, coin.spriteRenderer.Sprite));
+            amounts.AddRange(coins.Select(coin => coin.num));
+        }
+
+        Assert.All(amounts, amount => Assert.Contains(amount, (int[])[2, 5]));
+        Assert.InRange((double)amounts.Count(it => it == 2) / pieces, smallShare - 0.08, smallShare + 0.08);
+        Assert.Equal(gold + amounts.Sum(), arena.Game.Save.gold);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 50, 50)]
+    [InlineData(60, 2, 10, 100)]
+    public void AYellowGemGivesAShareOfItsLevelAndCountsAShareOfTheLevelItReaches(
+        float experience, int level, float experienceAfter, float counted)
+    {
+        var levels = ConfigController.Instance.GetLevelConfig().levelConfig;
+        (levels[0].experience, levels[1].experience) = (100, 200);
+        LevelController.Instance.SetData(1, experience);
+        var yellow = Drop<Item_Yellow>(new Vector2(15, 0));
+        yellow.experiencePercent = 50;
+        yellow.Transform.Position = Hero.pickCollider.Transform.Position;
+        arena.Advance(1);
+
+        Assert.Equal((level, experienceAfter), (LevelController.Instance.level, LevelController.Instance.nowExperience));
+        Assert.Equal(counted, GamePlayingDataController.Instance.Exvalue);
+    }
+
     [Fact]
     public void PickupsWaitForTheCardWindow()
     {

@@ -1,6 +1,7 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
+using Holdout.Game.Framework;
 using Holdout.Game.Screens;
 using Holdout.Playtest;
 using Holdout.Tests.Enemies;
@@ -45,6 +46,35 @@ public sealed class WaveTests
         Assert.True(game.IsShown<Panel_Finish>());
         Assert.Empty(Arena.Active<MonsterBase>());
         Assert.Empty(Arena.Active<ItemBase>());
+    }
+
+    [Theory]
+    [InlineData(5, 0.2f, 0, 0)]
+    [InlineData(10, 0.2f, 0, 0)]
+    [InlineData(11, 0.1935f, 0, 0)]
+    [InlineData(60, 0.075f, 1, 8)]
+    public void AWaveOfTenSecondsOrLessRollsNoBoxesAndTakesNoSecondsFromTheStage(
+        int seconds, float chance, int leastBoxes, int mostBoxes)
+    {
+        using var game = TestGame.InLobby();
+        ConfigController.Instance.GetBreakAbleItemConfig().waveSpawnMaxNum = 6;
+        var row = Waves.StageWaves[0];
+        Waves.StageWaves.Clear();
+        Waves.StageWaves.AddRange([Wave(seconds), Wave(40)]);
+        game.StartRun();
+        game.Arm(0);
+        game.MakeImmortal();
+        var boxes = BreakAbleItemController.Instance;
+        Assert.Equal(chance, boxes.secondPercent, 0.0001f);
+
+        game.Advance(seconds + 0.5);
+        Assert.InRange(boxes.boxCount, leastBoxes, mostBoxes);
+
+        Waves.StageWaves.RemoveAt(1);
+        EventNameDataBase.LevelStart.Raise();
+        Assert.Equal(seconds > WaveController.LastBoxSecond ? 6f / (seconds - 10) : 0, boxes.secondPercent, 0.0001f);
+
+        SingleWaveConfig Wave(int length) => new() { countDownTime = length, monsterList = row.monsterList };
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
+using Holdout.Game.Enemies;
 using Holdout.Playtest;
 using Holdout.Tests.Enemies;
 
@@ -52,8 +53,8 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void TrainingAddsParallelBoltsAndCriticalChance()
     {
-        Train(TrainingSkill.CrossbowBolts, 2);
-        Train(TrainingSkill.SmgCriticalChance, 0.25f);
+        FiringRange.Train(TrainingSkill.CrossbowBolts, 2);
+        FiringRange.Train(TrainingSkill.SmgCriticalChance, 0.25f);
         var height = Holder.__1__firstHand.Transform.Position.Y;
         arena.Dummy(5, height);
 
@@ -126,6 +127,48 @@ public sealed class WeaponTests : IDisposable
     }
 
     [Fact]
+    public void EveryRecoilKicksAwayFromTheTargetStartingAtTheHand()
+    {
+        // Faster than a recoil lasts, so that each shot cuts the last recoil short.
+        Tables.GetWeaponConfig().WeaponDict[WeaponType.加特林].ShootSpeed = 25;
+        var dummy = arena.Dummy(5, 1);
+        arena.Game.Arm(0, WeaponType.加特林);
+        var weapon = Holder.totalWeapons[0];
+        var furthest = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            arena.Game.Step();
+            var kick = weapon.Transform.Position - weapon.Transform.Parent!.Position;
+            Assert.True(Vector2.Dot(kick, dummy.Transform.Position - weapon.Transform.Parent.Position) <= 1e-4f);
+            Assert.InRange(weapon.Transform.LocalPosition.Length(), 0, 0.2f + 1e-4f);
+            furthest = MathF.Max(furthest, weapon.Transform.LocalPosition.Length());
+        }
+
+        dummy.Transform.Position = new Vector2(50, 0);
+        arena.Advance(0.3);
+        Assert.InRange(furthest, 0.1f, 0.2f + 1e-4f);
+        Assert.Equal(Vector2.Zero, weapon.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void OfEquallyNearMonstersTheOnePlacedFirstIsTheTarget()
+    {
+        arena.Game.Arm(0, WeaponType.手枪);
+        var weapon = Holder.totalWeapons[0];
+        MonsterBase[] far = [arena.Dummy(6, 1), arena.Dummy(6, 1)];
+        arena.Game.Step(2);
+        Assert.Same(far[0], weapon.targetMonster);
+
+        MonsterBase[] near = [arena.Dummy(-3, 1), arena.Dummy(-3, 1)];
+        arena.Game.Step(2);
+        Assert.Same(near[0], weapon.targetMonster);
+
+        near[0].Kill();
+        arena.Game.Step(2);
+        Assert.Same(near[1], weapon.targetMonster);
+    }
+
+    [Fact]
     public void TheHolderRefusesKindsWithoutAWeaponAndASeventh()
     {
         foreach (var kind in new[] { WeaponType.地雷, WeaponType.m16, WeaponType.喷火器背包 })
@@ -145,12 +188,6 @@ public sealed class WeaponTests : IDisposable
     }
 
     public void Dispose() => arena.Dispose();
-
-    private static void Train(TrainingSkill skill, float gain)
-    {
-        Tables.GetSkillUpGradeConfig().GetUpGradeConfigBySkillID((int)skill)!.skillGainData[0] = new(0, gain);
-        GameSaveController.Instance.SetSkillGainLevelRecord((int)skill, 0);
-    }
 
     private List<BulletObj> FirstVolley(WeaponType kind, int level)
     {

@@ -1,4 +1,6 @@
+using Holdout.Game.Battle;
 using Holdout.Game.Data;
+using Holdout.Game.Enemies;
 using Holdout.Game.Screens;
 using Holdout.Playtest;
 
@@ -52,6 +54,48 @@ public sealed class CardDrawTests : IDisposable
     }
 
     [Fact]
+    public void WithOneHandFreeADealOffersOneNewWeaponAtMostAndEveryCardOfItCanBeTaken()
+    {
+        WeaponType[] held = [.. CardController.filter.Skip(2).Take(BackPackController.Capacity - 1)];
+        for (var i = 0; i < Draws; i++)
+        {
+            game.Arm(i % CardController.MaxLevel, held);
+            Assert.True(CardController.Instance.ChooseCard(i % 2 == 0));
+            Assert.InRange(Hand.Count(IsNewWeapon), 0, 1);
+
+            // Take-all runs every card's action in turn; each must change the loadout.
+            foreach (var view in Hand)
+            {
+                var before = Loadout();
+                view.onGetAction!();
+                Assert.NotEqual(before, Loadout());
+            }
+        }
+
+        game.Arm(0, held);
+        CardController.Instance.ChooseWeapon();
+        Assert.Single(Hand);
+        CardController.Instance.GetAll();
+        Assert.Equal(BackPackController.Capacity, game.Save.weaponData.Count);
+
+        string Loadout() => string.Join(' ', game.Save.buffData.Concat<object>(game.Save.weaponData));
+    }
+
+    [Fact]
+    public void WhenOnlyNewWeaponsAreLeftTheDealStillFitsTheFreeHands()
+    {
+        game.Arm(CardController.MaxLevel, [.. CardController.filter.Take(BackPackController.Capacity - 2)]);
+        foreach (var stat in Enum.GetValues<PlayerGrowType>())
+            BackPack.PlayerDataGrow(stat, CardController.MaxLevel);
+
+        Assert.True(CardController.Instance.ChooseCard(true));
+        Assert.Equal(2, Hand.Count(IsNewWeapon));
+        Assert.Equal(2, Hand.Count);
+        CardController.Instance.GetAll();
+        Assert.Equal(BackPackController.Capacity, game.Save.weaponData.Count);
+    }
+
+    [Fact]
     public void ASecondWeaponOfAKindComesAtTheFirstOnesLevelAndBothAreUpgraded()
     {
         game.Arm(2, WeaponType.弩);
@@ -61,6 +105,25 @@ public sealed class CardDrawTests : IDisposable
 
         Take(view => view.upGradeTag.IsActive && view.itemLevel.Text == "LV.4");
         Assert.Equal([new(3, WeaponType.弩), new(3, WeaponType.弩)], game.Save.weaponData);
+    }
+
+    [Fact]
+    public void TheTakeAllButtonComesInEveryThirdCardWindowOfARun()
+    {
+        WaveController.Instance.ExitWave();
+        MonsterSpawn.Instance.TurnOffSpawn();
+        var shown = new List<int>();
+        for (var window = 1; window <= 9; window++)
+        {
+            LevelController.Instance.AddExperience(LevelController.Instance.maxExperience);
+            game.AdvanceUntil(game.IsOpen<Panel_BuffChoose>, $"card window {window}");
+            if (Panel_BuffChoose.Window.getAllBtn.Object.IsActiveInScene)
+                shown.Add(window);
+            game.Click(Hand[0].chooseButton);
+            game.AdvanceUntil(() => !Panel_BuffChoose.IsOpen, $"card window {window} to close");
+        }
+
+        Assert.Equal([3, 6, 9], shown);
     }
 
     public void Dispose() => game.Dispose();

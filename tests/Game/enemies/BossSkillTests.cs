@@ -190,12 +190,32 @@ public class BossSkillTests
     public void TheTestBossOnlyFacesTheHeroAndCountsItsCoolDowns()
     {
         using var arena = new Arena();
-        var boss = ConfigController.Instance.GetBossConfig().testBoss.BossPrefab.Spawn();
-        boss.Recycle();
-        boss.Transform.Position = new Vector2(8, 0);
+        var boss = TestBoss();
         arena.Advance(1);
         Assert.Equal((new Vector2(8, 0), -1), (boss.Transform.Position, boss.FacingSign));
         Assert.Equal(boss.testBossSkill.charage.coolTimeMax - 1, boss.testBossSkill.charage.coolTimer, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTestBossLeavesTheFieldWhenItDies(bool killed)
+    {
+        using var arena = new Arena();
+        var boss = TestBoss();
+        End(boss, killed);
+        arena.Advance(1);
+
+        Assert.False(boss.Object.IsActive);
+    }
+
+    /// <summary>The test boss ends no stage, so it is made straight from its template.</summary>
+    private static TestBoss TestBoss()
+    {
+        var boss = ConfigController.Instance.GetBossConfig().testBoss.BossPrefab.Spawn();
+        boss.Recycle();
+        boss.Transform.Position = new Vector2(8, 0);
+        return boss;
     }
 
     private static void End(MonsterBase boss, bool killed)

@@ -10,8 +10,9 @@ public sealed class BreakAbleItemController : SceneSingleton<BreakAbleItemContro
     public void Refresh()
     {
         boxCount = 0;
-        waveSecondAll = WaveController.Instance.StageWaves.Sum(wave => wave.countDownTime - WaveController.LastBoxSecond);
-        secondPercent = ConfigController.Instance.GetBreakAbleItemConfig().waveSpawnMaxNum / waveSecondAll;
+        waveSecondAll = WaveController.Instance.StageWaves.Sum(BoxSeconds);
+        var boxes = ConfigController.Instance.GetBreakAbleItemConfig().waveSpawnMaxNum;
+        secondPercent = waveSecondAll > 0 ? boxes / waveSecondAll : 0;
     }
 
     public void SpawnBreakAbleItem_SecondPercent()
@@ -23,4 +24,7 @@ public sealed class BreakAbleItemController : SceneSingleton<BreakAbleItemContro
     }
 
     protected override void OnInit() => EventNameDataBase.LevelStart.Listen(Refresh);
+
+    // A wave too short for boxes must not take seconds away from the others.
+    private static int BoxSeconds(SingleWaveConfig wave) => Math.Max(0, wave.countDownTime - WaveController.LastBoxSecond);
 }

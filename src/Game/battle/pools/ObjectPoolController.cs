@@ -109,6 +109,10 @@ public sealed class ObjectPoolController : SceneSingleton<ObjectPoolController>
         foreach (var row in Tables.GetBossConfig().waveTypeSpawnList)
             if (!bossPool.TryAdd(row.bossId, new(Tables.GetBossConfig().bossIdDic[row.bossId], bossPoint)))
                 Log.Error("有两关生成的boss相同" + row.bossId);
+
+        // A boss that ends no stage, such as the test boss, still needs a pool to go back to.
+        foreach (var (id, boss) in Tables.GetBossConfig().bossIdDic)
+            bossPool.TryAdd(id, new(boss, bossPoint));
         MonsterToxin_PWPool = new(monsterToxin_PW, MonsterToxin_PWPoint);
     }
 

@@ -41,6 +41,9 @@ public sealed class BackPackController : SceneSingleton<BackPackController>
 
     public bool IsWeaponFull() => weapons.Count >= Capacity;
 
+    /// <summary>How many more weapons the hero can hold.</summary>
+    public int FreeHands => Math.Max(0, Capacity - weapons.Count);
+
     /// <summary>A second weapon of a kind comes at the level of the first.</summary>
     public void PickUpGun(WeaponType type)
     {

@@ -45,18 +45,22 @@ public sealed class CardController : SceneSingleton<CardController>
         var newWeapons = 0;
         for (var i = 0; i < cards && PoolSize > 0; i++)
         {
-            // The limit gives way when the other pools could not fill the hand.
-            if (Deal(Window.GetLoader()[i]) && ++newWeapons >= MostNewWeapons && UpgradeCount > 0)
-            {
+            if (!Deal(Window.GetLoader()[i]))
+                continue;
+
+            // The limit of two gives way when the other pools could not fill the hand; the free hands never do, or
+            // take-all would find no hand for a weapon.
+            var isTooMany = ++newWeapons >= MostNewWeapons && UpgradeCount > 0;
+            if (isTooMany || newWeapons >= BackPack.FreeHands)
                 runtime_pickup_filter.Clear();
+            if (isTooMany)
                 Log.Info("触发武器选项卡过多限制");
-            }
         }
 
         return true;
     }
 
-    /// <summary>Deals three different weapons and opens the window, unless the hero's hands are full.</summary>
+    /// <summary>Deals three different weapons, or one for each free hand if fewer, and opens the window.</summary>
     public void ChooseWeapon()
     {
         card.Clear();
@@ -64,7 +68,8 @@ public sealed class CardController : SceneSingleton<CardController>
         if (BackPack.IsWeaponFull())
             return;
         Window.SetData(ChooseType.weaponChoose);
-        foreach (var view in Window.GetLoader())
+        Window.HideCards();
+        foreach (var view in Window.GetLoader().Take(BackPack.FreeHands))
         {
             var type = Rng.Pick(runtime_pickup_filter);
             ExcludePickUpRuntimeFilter(type);

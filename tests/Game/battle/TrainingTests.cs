@@ -1,0 +1,197 @@
+using Holdout.Game.Battle;
+using Holdout.Game.Data;
+using Holdout.Game.Enemies;
+using Holdout.Playtest;
+using Holdout.Tests.Enemies;
+
+namespace Holdout.Tests.Game.Battle;
+
+/// <summary>Each training skill, bought once, against the same scene fought untrained.</summary>
+public sealed class TrainingTests : IDisposable
+{
+    private const float NeverCritical = -1;
+
+    private readonly Arena arena = new();
+    private readonly Vector2 hand;
+
+    public TrainingTests()
+    {
+        foreach (var row in Tables.GetWeaponConfig().WeaponDict.Values)
+            row.CriticalValue = NeverCritical;
+        hand = arena.Game.Hero.Get<WeaponController>()!.__1__firstHand.Transform.Position;
+    }
+
+    /// <summary>The skill, the gain of its first level, and how much that changes what is measured.</summary>
+    public static TheoryData<TrainingSkill, float, float> Skills => new()
+    {
+        { TrainingSkill.PistolRicochetDamage, 0.5f, 0.5f },
+        { TrainingSkill.PistolRicochets, 2, 2 },
+        { TrainingSkill.SmgCriticalChance, 0.25f, 0.25f },
+        { TrainingSkill.SmgCriticalDamage, 0.5f, 0.5f },
+        { TrainingSkill.ShotgunKnockBack, 2, 2 },
+        { TrainingSkill.SniperPierces, 2, 2 },
+        { TrainingSkill.SniperPierceDamage, 0.5f, 0.5f },
+        { TrainingSkill.RocketRange, 3, 1 },
+        { TrainingSkill.RocketDamage, 1, 1 },
+        { TrainingSkill.BurnDamage, 1, 2 },
+        { TrainingSkill.BurnInterval, 0.5f, 2 },
+        { TrainingSkill.CrossbowRicochetDamage, 0.5f, 0.5f },
+        { TrainingSkill.CrossbowBolts, 2, 2 },
+        { TrainingSkill.GatlingPierces, 2, 2 },
+        { TrainingSkill.Bottles, 2, 2 },
+        { TrainingSkill.BottleSeconds, 2, 2 },
+    };
+
+    private static ConfigController Tables => ConfigController.Instance;
+    private static List<BulletObj> Bullets => Scene.FindAll<BulletObj>();
+
+    [Theory]
+    [MemberData(nameof(Skills))]
+    public void EachTrainingSkillMeasurablyChangesWhatItsWeaponDoes(TrainingSkill skill, float gain, float difference)
+    {
+        var untrained = Measure(skill);
+        FiringRange.Train(skill, gain);
+
+        Assert.Equal(untrained + difference, Measure(skill), 0.02f);
+    }
+
+    public void Dispose() => arena.Dispose();
+
+    private float Measure(TrainingSkill skill)
+    {
+        Arena.Wipe();
+        arena.Advance(0.5);
+        return skill switch
+        {
+            TrainingSkill.PistolRicochetDamage => RicochetGain(WeaponType.手枪),
+            TrainingSkill.PistolRicochets => Ricochets(),
+            TrainingSkill.SmgCriticalChance => FirstSmgBullet().criticalChance,
+            TrainingSkill.SmgCriticalDamage => FirstSmgBullet().criticalDamage,
+            TrainingSkill.ShotgunKnockBack => Push(),
+            TrainingSkill.SniperPierces => MonstersHit(WeaponType.狙击枪),
+            TrainingSkill.SniperPierceDamage => PierceGain(),
+            TrainingSkill.RocketRange => Blast().Count(it => it.Damage() > 0),
+            TrainingSkill.RocketDamage => BlastShare(),
+            TrainingSkill.BurnDamage or TrainingSkill.BurnInterval => Burn(),
+            TrainingSkill.CrossbowRicochetDamage => RicochetGain(WeaponType.弩),
+            TrainingSkill.CrossbowBolts => Bolts(),
+            TrainingSkill.GatlingPierces => MonstersHit(WeaponType.加特林),
+            TrainingSkill.Bottles => Bottles(),
+            TrainingSkill.BottleSeconds => PatchSeconds(),
+            _ => throw new ArgumentOutOfRangeException(nameof(skill)),
+        };
+    }
+
+    /// <summary>A harmless monster, placed relative to the hero's hand.</summary>
+    private MonsterBase Dummy(float x, float y = 0) => arena.Dummy(hand.X + x, hand.Y + y);
+
+    /// <summary>Fires the kind's first volley and no more at the monsters placed, and waits for it to end.</summary>
+    private (List<BulletObj> Bullets, float Damage) Volley(WeaponType kind)
+    {
+        BattleController.Instance.ForceRecycle();
+        arena.Game.Arm(0, kind);
+        arena.Game.AdvanceUntil(() => Bullets.Count > 0, $"a shot of {kind}");
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
+        var volley = (Bullets, Bullets[0].attackValue);
+        arena.Advance(3);
+        return volley;
+    }
+
+    /// <summary>The second monster's damage, from the first ricochet, in shots of the weapon's own damage.</summary>
+    private float RicochetGain(WeaponType kind)
+    {
+        var pair = Ricochet();
+        var damage = Volley(kind).Damage;
+        return pair[1].Damage() / damage;
+    }
+
+    /// <summary>Two monsters that a ricochet bounces between.</summary>
+    private MonsterBase[] Ricochet() => [Dummy(4), Dummy(4, 3)];
+
+    /// <summary>Every hit of one bullet, as it bounces to and fro.</summary>
+    private float Ricochets()
+    {
+        var pair = Ricochet();
+        var damage = Volley(WeaponType.手枪).Damage;
+        return pair.Sum(it => it.Damage()) / damage;
+    }
+
+    private BulletObj FirstSmgBullet()
+    {
+        Dummy(4);
+        return Volley(WeaponType.SMG).Bullets[0];
+    }
+
+    private int Bolts()
+    {
+        Dummy(4);
+        return Volley(WeaponType.弩).Bullets.Count;
+    }
+
+    private MonsterBase[] Line() => [.. Enumerable.Range(0, 8).Select(i => Dummy(3 + 2 * i))];
+
+    private int MonstersHit(WeaponType kind)
+    {
+        var line = Line();
+        Volley(kind);
+        return line.Count(it => it.Damage() > 0);
+    }
+
+    private float PierceGain()
+    {
+        var line = Line();
+        Volley(WeaponType.狙击枪);
+        return line[1].Damage() / line[0].Damage();
+    }
+
+    private float Push()
+    {
+        var target = Dummy(5);
+        var place = target.Transform.Position.X;
+        Volley(WeaponType.霰弹枪);
+        return target.Transform.Position.X - place;
+    }
+
+    /// <summary>A rocket's target, a monster beside it and one further off.</summary>
+    private MonsterBase[] Blast()
+    {
+        MonsterBase[] field = [Dummy(4), Dummy(4, 2), Dummy(4, -4)];
+        Volley(WeaponType.火箭炮);
+        return field;
+    }
+
+    /// <summary>The share of a rocket's damage that the monster beside its target takes.</summary>
+    private float BlastShare()
+    {
+        var field = Blast();
+        return field[1].Damage() / field[0].Damage();
+    }
+
+    /// <summary>The damage of one flame's burn, in ticks of the untrained burn.</summary>
+    private float Burn()
+    {
+        var target = Dummy(3);
+        var flame = Volley(WeaponType.喷火器).Damage;
+        return (target.Damage() - flame) / BattleController.Upgrades.喷火器.targetConfig[0].fireDamage;
+    }
+
+    private int Bottles()
+    {
+        BattleController.Instance.ForceRecycle();
+        arena.Game.Arm(0, WeaponType.燃烧瓶);
+        arena.Advance(0.6);
+        return Scene.FindAll<ThrowObj>().Count;
+    }
+
+    private float PatchSeconds()
+    {
+        BattleController.Instance.ForceRecycle();
+        arena.Game.Arm(0, WeaponType.燃烧瓶);
+        arena.Game.AdvanceUntil(() => Scene.Find<Weapon_LandFireBuff>() is not null, "a patch");
+        var patch = Scene.Find<Weapon_LandFireBuff>()!;
+        var frames = 0;
+        for (; patch.Object.IsActive; frames++)
+            arena.Game.Step();
+        return (float)frames / World.StepsPerSecond;
+    }
+}
