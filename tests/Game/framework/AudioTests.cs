@@ -33,6 +33,18 @@ public sealed class AudioTests : WorldTest
     }
 
     [Fact]
+    public void TheEffectsAreReadAtStartUpAndPlayingOneNeedsNoFile()
+    {
+        _ = Audio;
+        Directory.Delete(Folder.PathOf("content"), recursive: true);
+
+        Assert.True(Audio.PlaySound2D("shot", false, 1));
+        AssertHeard(1000);
+        Host.Advance(1);
+        Assert.False(Audio.IsSoundPlaying("shot"));
+    }
+
+    [Fact]
     public void SwitchingBackOnResumesTheMusicButNoSound()
     {
         Audio.PlaySound2D("shot", isloop: true, 1);
