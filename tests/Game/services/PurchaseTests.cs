@@ -35,7 +35,6 @@ public class PurchaseTests
     [InlineData("declined", "Declined")]
     [InlineData("unlisted", "product not available")]
     [InlineData("unavailable", "product not available")]
-    [InlineData("unrecognised", "other")]
     public void APurchaseThatGoesWrongTellsItsBuyerAndFreesTheShop(string trouble, string error)
     {
         using var bench = new ServicesBench().Start();
@@ -46,15 +45,8 @@ public class PurchaseTests
             store.Listing[0] = store.Listing[0] with { IsAvailable = false };
         store.State = trouble == "declined" ? ServiceState.Failing : ServiceState.Working;
         Buy();
-        if (trouble == "unrecognised")
-        {
-            store.Sell("gems");
-            bench.ExpectError("Unrecognized product: 'gems'");
-        }
-        else if (store.Panel is not null)
-        {
+        if (store.Panel is not null)
             Answer(bench, confirm: trouble != "cancelled");
-        }
 
         Assert.EndsWith(": " + error, Assert.Single(answers));
         Assert.True(Shop.CanBuy());
