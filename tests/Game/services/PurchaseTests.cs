@@ -80,6 +80,25 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void ADamagedPurchaseFileIsKeptAsideAndTheNextSaleIsWrittenBesideIt()
+    {
+        using var folder = new TempFolder();
+        const string damaged = """[{ "ProductId": "gold_small", "TransactionId": "local-17""";
+        var path = folder.Write("purchases.json", damaged);
+        using (var bench = new ServicesBench(folder.Root).Start())
+        {
+            Assert.Contains($"{path} could not be read and was kept as purchases.unreadable-1.json.", bench.Logged);
+            Buy("gold_large");
+            Answer(bench, confirm: false);
+            bench.Local.Store.Sell(Pack);
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(folder.PathOf("purchases.unreadable-1.json")));
+        using var next = new ServicesBench(folder.Root).Start();
+        Assert.Equal(Pack, Assert.Single(next.Local.Store.Pending).ProductId);
+    }
+
+    [Fact]
     public void APurchaseThatCouldNotBeSavedStaysPendingAndIsNotGrantedAgain()
     {
         using var bench = new ServicesBench().Start();
