@@ -111,7 +111,7 @@ public sealed class SoundTests : IDisposable
     }
 
     private static AudioClip Load(string file) =>
-        new(Path.GetFileName(file), () => File.ReadAllBytes(file), new FileInfo(file).Length);
+        new(Path.GetFileName(file), () => File.OpenRead(file), new FileInfo(file).Length);
 
     private AudioClip Bake(string source, string clip)
     {
