@@ -17,13 +17,11 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock? Take(string folder)
     {
         var path = Path.Combine(folder, FileName);
+        FileStream file;
         try
         {
             Directory.CreateDirectory(folder);
-            var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            foreach (var leftover in Directory.GetFiles(folder, LastingFile.TemporaryPattern))
-                File.Delete(leftover);
-            return new DataFolderLock(file);
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -34,7 +32,24 @@ public sealed class DataFolderLock : IDisposable
             // Where nothing can be written, nothing can be overwritten either; the game says so when it saves.
             return new DataFolderLock(null);
         }
+
+        ClearLeftovers(folder);
+        return new DataFolderLock(file);
     }
 
     public void Dispose() => file?.Dispose();
+
+    /// <summary>Only the holder of the lock writes here, so no temporary file is anyone's now.</summary>
+    private static void ClearLeftovers(string folder)
+    {
+        try
+        {
+            foreach (var leftover in Directory.GetFiles(folder, LastingFile.TemporaryPattern))
+                File.Delete(leftover);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // They are in nobody's way, and the next start tries again.
+        }
+    }
 }
