@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Holdout.Desktop;
 
-/// <summary>Preferences as one JSON object of texts, kept as a <see cref="LastingFile"/>.</summary>
+/// <summary>Preferences as one JSON object of texts. A kill at any instant leaves either the old file or the new one.</summary>
 public sealed class PreferencesFile : IPreferences
 {
     private readonly string path;
