@@ -12,6 +12,10 @@ internal static class Program
         var contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(contentFolder))
             return Fail($"The game's content is missing: there is no folder {contentFolder}.");
+        var dataFolder = Path.GetDirectoryName(PreferencesFile.DefaultPath)!;
+        using var folderLock = DataFolderLock.Take(dataFolder);
+        if (folderLock is null)
+            return Fail($"The game is already running on {dataFolder}.");
 
         // Opening the window takes about as long as decoding the art, so the two are done side by side.
         var pages = new PageLoader(contentFolder);
@@ -29,7 +33,7 @@ internal static class Program
         world.Logger.Failed += Complaint.WriteUncaught;
         try
         {
-            LocalServices.Install(world, Path.GetDirectoryName(PreferencesFile.DefaultPath));
+            LocalServices.Install(world, dataFolder, Complaint.Write);
             HoldoutGame.Start();
             using var loop = new GameLoop(world, window, pages, signals);
             window.Run(loop);

@@ -110,7 +110,8 @@ public sealed class SoundTests : IDisposable
         return both / Math.Sqrt(first * second);
     }
 
-    private static AudioClip Load(string file) => new(Path.GetFileName(file), () => File.ReadAllBytes(file));
+    private static AudioClip Load(string file) =>
+        new(Path.GetFileName(file), () => File.OpenRead(file), new FileInfo(file).Length);
 
     private AudioClip Bake(string source, string clip)
     {

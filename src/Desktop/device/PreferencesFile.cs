@@ -75,10 +75,7 @@ public sealed class PreferencesFile : IPreferences
     {
         if (!unreadableFileInPlace || !File.Exists(path))
             return;
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
-            .First(it => !Path.Exists(it));
-        File.Move(path, aside);
-        report($"{path} could not be read and was kept as {Path.GetFileName(aside)}.");
+        report($"{path} could not be read and was kept as {LastingFile.KeepAside(path)}.");
     }
 
     private void Write()
@@ -86,14 +83,7 @@ public sealed class PreferencesFile : IPreferences
         KeepUnreadableFileAside();
         unreadableFileInPlace = false;
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var temporary = path + ".tmp";
-        using (var file = File.Create(temporary))
-        {
-            WriteJson(file);
-            file.Flush(flushToDisk: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
+        LastingFile.Replace(path, WriteJson);
     }
 
     private void WriteJson(Stream file)

@@ -8,13 +8,24 @@ internal static class AssetReaders
     public static readonly string[] Extensions = [".json", ".wav", ".bytes", ".txt"];
 
     /// <summary>Null when the file can't be of that type. For <see cref="object"/> it gives the file's plainest form.</summary>
-    public static object? Decode(string file, Func<byte[]> read, Type type) => Path.GetExtension(file) switch
+    /// <param name="open">Opens the file from its start.</param>
+    /// <param name="size">The file's length in bytes.</param>
+    public static object? Decode(string file, Func<Stream> open, long size, Type type) => Path.GetExtension(file) switch
     {
-        ".wav" when type.IsAssignableFrom(typeof(AudioClip)) => new AudioClip(Path.GetFileNameWithoutExtension(file), read),
-        ".json" when type == typeof(SpriteAtlas) => SpriteAtlas.Read(file, read()),
-        ".json" when type == typeof(RigData) => RigData.Read(read()),
-        ".json" or ".txt" when type.IsAssignableFrom(typeof(string)) => Encoding.UTF8.GetString(read()),
-        _ when type.IsAssignableFrom(typeof(byte[])) => read(),
+        ".wav" when type.IsAssignableFrom(typeof(AudioClip)) =>
+            new AudioClip(Path.GetFileNameWithoutExtension(file), open, size),
+        ".json" when type == typeof(SpriteAtlas) => SpriteAtlas.Read(file, ReadAll(open, size)),
+        ".json" when type == typeof(RigData) => RigData.Read(ReadAll(open, size)),
+        ".json" or ".txt" when type.IsAssignableFrom(typeof(string)) => Encoding.UTF8.GetString(ReadAll(open, size)),
+        _ when type.IsAssignableFrom(typeof(byte[])) => ReadAll(open, size),
         _ => null,
     };
+
+    private static byte[] ReadAll(Func<Stream> open, long size)
+    {
+        var bytes = new byte[size];
+        using var file = open();
+        file.ReadExactly(bytes);
+        return bytes;
+    }
 }

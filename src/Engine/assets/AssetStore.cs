@@ -73,7 +73,7 @@ internal sealed class AssetStore(string folder)
     {
         foreach (var extension in AssetReaders.Extensions)
             if (Locate(path + extension) is { } file && File.Exists(file))
-                return AssetReaders.Decode(file, () => File.ReadAllBytes(file), type);
+                return AssetReaders.Decode(file, () => File.OpenRead(file), new FileInfo(file).Length, type);
         return null;
     }
 }

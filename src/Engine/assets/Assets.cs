@@ -37,7 +37,8 @@ public static class Assets
     public static string? Locate(string relativePath) => Store.Locate(relativePath);
 
     /// <summary>Reads a resource from bytes that came from elsewhere, such as a bundle.</summary>
-    public static object? Decode(string fileName, byte[] bytes, Type type) => AssetReaders.Decode(fileName, () => bytes, type);
+    public static object? Decode(string fileName, byte[] bytes, Type type) =>
+        AssetReaders.Decode(fileName, () => new MemoryStream(bytes, writable: false), bytes.Length, type);
 
     /// <summary>Forgets the resources that nothing refers to any more.</summary>
     public static void UnloadUnused() => Store.UnloadUnused();

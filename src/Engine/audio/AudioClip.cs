@@ -3,21 +3,64 @@ using System.Runtime.InteropServices;
 
 namespace Holdout.Engine;
 
-/// <summary>A baked sound: 16-bit PCM behind a plain WAV header, read when it is first played.</summary>
-public sealed class AudioClip(string name, Func<byte[]> read)
+/// <summary>
+/// A baked sound: 16-bit PCM behind a plain WAV header. An effect is read whole as it is loaded, so that playing it
+/// never waits for the disk; music, which is long, is streamed from its file while it plays.
+/// </summary>
+public sealed class AudioClip
 {
-    private const int HeaderSize = 44;
+    /// <summary>About twelve seconds of mono: longer than any effect, shorter than any music.</summary>
+    public const long LongestReadAtOnce = 1 << 20;
+
+    internal const int HeaderSize = 44;
     private const int ChannelsOffset = 22;
     private const int SampleRateOffset = 24;
 
-    private readonly Lazy<byte[]> file = new(read);
+    private readonly Func<Stream> open;
 
-    public string Name { get; } = name;
-    public int Channels => BinaryPrimitives.ReadInt16LittleEndian(file.Value.AsSpan(ChannelsOffset));
-    public int SampleRate => BinaryPrimitives.ReadInt32LittleEndian(file.Value.AsSpan(SampleRateOffset));
+    /// <param name="open">Opens the file from its start.</param>
+    /// <param name="size">The file's length in bytes.</param>
+    public AudioClip(string name, Func<Stream> open, long size)
+    {
+        (Name, this.open) = (name, open);
+        var header = new byte[size <= LongestReadAtOnce ? size : HeaderSize];
+        using (var file = open())
+            file.ReadExactly(header);
+        Channels = BinaryPrimitives.ReadInt16LittleEndian(header.AsSpan(ChannelsOffset));
+        SampleRate = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(SampleRateOffset));
+        SampleCount = (int)((size - HeaderSize) / sizeof(short));
+        if (size <= LongestReadAtOnce)
+            InMemory = MemoryMarshal.Cast<byte, short>(header.AsSpan(HeaderSize)).ToArray();
+    }
 
-    /// <summary>The channels interleaved.</summary>
-    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(file.Value.AsSpan(HeaderSize));
+    public string Name { get; }
+    public int Channels { get; }
+    public int SampleRate { get; }
 
-    public double Seconds => (double)Samples.Length / Channels / SampleRate;
+    /// <summary>The samples of all channels together.</summary>
+    public int SampleCount { get; }
+
+    public double Seconds => (double)SampleCount / Channels / SampleRate;
+
+    /// <summary>The channels interleaved. Music is read from its file for this.</summary>
+    public ReadOnlySpan<short> Samples => InMemory ?? ReadAll();
+
+    /// <summary>An effect's samples; null for music.</summary>
+    internal short[]? InMemory { get; }
+
+    /// <summary>A file to stream the samples from, placed at the first.</summary>
+    internal Stream OpenSamples()
+    {
+        var file = open();
+        file.Seek(HeaderSize, SeekOrigin.Begin);
+        return file;
+    }
+
+    private short[] ReadAll()
+    {
+        var samples = new short[SampleCount];
+        using var file = OpenSamples();
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
+    }
 }

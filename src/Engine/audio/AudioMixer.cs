@@ -35,6 +35,7 @@ public sealed class AudioMixer
         {
             if (voice.Clip is null)
                 voices.Add(voice);
+            voice.Close();
             (voice.Clip, voice.Cursor) = (clip, 0);
         }
     }
@@ -44,6 +45,7 @@ public sealed class AudioMixer
         lock (gate)
         {
             voices.Remove(voice);
+            voice.Close();
             voice.Clip = null;
         }
     }

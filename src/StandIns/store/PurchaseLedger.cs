@@ -17,14 +17,17 @@ internal sealed class PurchaseLedger
 
     private readonly string? path;
     private readonly TimeProvider calendar;
+    private readonly Action<string> report;
     private readonly List<Sale> sales = [];
     private int salesMade;
+    private bool unreadableFileInPlace;
 
-    public PurchaseLedger(string? path, TimeProvider calendar)
+    /// <param name="report">Takes one line when the file could not be read.</param>
+    public PurchaseLedger(string? path, TimeProvider calendar, Action<string> report)
     {
-        (this.path, this.calendar) = (path, calendar);
+        (this.path, this.calendar, this.report) = (path, calendar, report);
         if (File.Exists(path))
-            DataFile.Attempt(path, () => sales.AddRange(Read(path)));
+            DataFile.Attempt(path, () => ReadOrKeepAside(path));
     }
 
     public IReadOnlyList<Sale> Sales => sales;
@@ -54,15 +57,37 @@ internal sealed class PurchaseLedger
     private static IEnumerable<Sale> Read(string file) =>
         JsonSerializer.Deserialize<Sale?[]>(File.ReadAllBytes(file), Options)?.OfType<Sale>() ?? [];
 
+    private void ReadOrKeepAside(string file)
+    {
+        try
+        {
+            sales.AddRange(Read(file));
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            unreadableFileInPlace = true;
+            KeepUnreadableFileAside(file);
+        }
+    }
+
+    /// <summary>It may hold a purchase that was paid for and not yet granted, so nothing is written over it.</summary>
+    private void KeepUnreadableFileAside(string file)
+    {
+        if (!unreadableFileInPlace)
+            return;
+        if (File.Exists(file))
+            report($"{file} could not be read and was kept as {LastingFile.KeepAside(file)}.");
+        unreadableFileInPlace = false;
+    }
+
     private void Write()
     {
         if (path is null)
             return;
         DataFile.Attempt(path, () =>
         {
-            var temporary = path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(sales, Options));
-            File.Move(temporary, path, overwrite: true);
+            KeepUnreadableFileAside(path);
+            LastingFile.Replace(path, file => JsonSerializer.Serialize(file, sales, Options));
         });
     }
 }

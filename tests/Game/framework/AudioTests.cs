@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Holdout.Game.Framework;
 
 namespace Holdout.Tests.Game.Framework;
@@ -30,6 +31,36 @@ public sealed class AudioTests : WorldTest
         Audio.PlaySound2D("shot", false, 0.5f);
         AssertHeard(500);
         Assert.Equal(4, Scene.Find("[_SOUND]")!.Transform.Children.Count);
+    }
+
+    [Fact]
+    public void TheEffectsAreReadAtStartUpAndPlayingOneNeedsNoFile()
+    {
+        _ = Audio;
+        Directory.Delete(Folder.PathOf("content"), recursive: true);
+
+        Assert.True(Audio.PlaySound2D("shot", false, 1));
+        AssertHeard(1000);
+        Host.Advance(1);
+        Assert.False(Audio.IsSoundPlaying("shot"));
+    }
+
+    [Fact]
+    public void MusicIsStreamedFromItsFileWhileItPlaysAndLoops()
+    {
+        const int seconds = 13;
+        WriteClip("Sounds/long", seconds, level: 3000);
+        Assert.True(Audio.PlayBGM("long", 1));
+        AssertHeard(3000);
+
+        using (var file = new FileStream(Folder.PathOf("content/Sounds/long.wav"), FileMode.Open, FileAccess.Write, FileShare.Read))
+        {
+            file.Seek(-2 * AudioMixer.SampleRate * seconds, SeekOrigin.End);
+            file.Write(MemoryMarshal.AsBytes(Enumerable.Repeat((short)-3000, AudioMixer.SampleRate * seconds).ToArray().AsSpan()));
+        }
+
+        Host.World.Mixer.Mix(new short[2 * AudioMixer.SampleRate * (seconds + 1)]);
+        AssertHeard(-3000);
     }
 
     [Fact]

@@ -35,7 +35,6 @@ public class PurchaseTests
     [InlineData("declined", "Declined")]
     [InlineData("unlisted", "product not available")]
     [InlineData("unavailable", "product not available")]
-    [InlineData("unrecognised", "other")]
     public void APurchaseThatGoesWrongTellsItsBuyerAndFreesTheShop(string trouble, string error)
     {
         using var bench = new ServicesBench().Start();
@@ -46,15 +45,8 @@ public class PurchaseTests
             store.Listing[0] = store.Listing[0] with { IsAvailable = false };
         store.State = trouble == "declined" ? ServiceState.Failing : ServiceState.Working;
         Buy();
-        if (trouble == "unrecognised")
-        {
-            store.Sell("gems");
-            bench.ExpectError("Unrecognized product: 'gems'");
-        }
-        else if (store.Panel is not null)
-        {
+        if (store.Panel is not null)
             Answer(bench, confirm: trouble != "cancelled");
-        }
 
         Assert.EndsWith(": " + error, Assert.Single(answers));
         Assert.True(Shop.CanBuy());
@@ -85,6 +77,25 @@ public class PurchaseTests
         Assert.Null(second.Local.Store.Panel);
         Assert.Empty(second.Local.Store.Pending);
         Assert.False(Shop.HasUnclaimed(Pack));
+    }
+
+    [Fact]
+    public void ADamagedPurchaseFileIsKeptAsideAndTheNextSaleIsWrittenBesideIt()
+    {
+        using var folder = new TempFolder();
+        const string damaged = """[{ "ProductId": "gold_small", "TransactionId": "local-17""";
+        var path = folder.Write("purchases.json", damaged);
+        using (var bench = new ServicesBench(folder.Root).Start())
+        {
+            Assert.Contains($"{path} could not be read and was kept as purchases.unreadable-1.json.", bench.Logged);
+            Buy("gold_large");
+            Answer(bench, confirm: false);
+            bench.Local.Store.Sell(Pack);
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(folder.PathOf("purchases.unreadable-1.json")));
+        using var next = new ServicesBench(folder.Root).Start();
+        Assert.Equal(Pack, Assert.Single(next.Local.Store.Pending).ProductId);
     }
 
     [Fact]

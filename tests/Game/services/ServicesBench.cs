@@ -11,8 +11,8 @@ internal sealed class ServicesBench : IDisposable
     public ServicesBench(string? dataFolder = null)
     {
         Host = new HeadlessHost(new HeadlessSetup { GameAssemblies = [typeof(AdMgr).Assembly] });
-        Local = LocalServices.Install(Host.World, dataFolder);
         Host.World.Logger.Written += entry => Logged.Add(entry.Message);
+        Local = LocalServices.Install(Host.World, dataFolder);
         Save = GameSaveController.Instance.GData;
     }
 

@@ -48,8 +48,9 @@ public sealed partial class IAPMgr
     {
         if (!IsIAPID(purchase.Id))
         {
+            // Nobody bought it here, so it says nothing to a buyer who waits for another product.
             Log.Error($"ProcessPurchase: FAIL. Unrecognized product: '{purchase.Id}'");
-            Fail(purchase.Id, "other");
+            IAPResponse.OnPurchaseFailed?.Invoke(purchase.Id, "other");
             return PurchaseResult.Pending;
         }
 

@@ -1,6 +1,7 @@
 using Holdout.Engine.UI;
 using Holdout.Game.Framework;
 using Holdout.Game.Screens;
+using Holdout.Game.Services;
 using Holdout.Game.UI;
 
 namespace Holdout.Tests.Game.Screens;
@@ -137,6 +138,23 @@ public sealed class ShopTests : LobbyTest
         Click(confirm ? Services.Store.Panel!.ConfirmButton : Services.Store.Panel!.CancelButton);
         Game.AdvanceUntil(() => !Game.IsShown<Panel_NetLoading>(), "the spinner to go");
         Assert.Equal((gold, toast), (Save.Gold, Toast));
+    }
+
+    [Fact]
+    public void AnUnknownProductDeliveredMeanwhileFailsAloneAndThePlayerStillGetsHisPack()
+    {
+        var failures = new List<string>();
+        IAPResponse.OnPurchaseFailed = (id, reason) => failures.Add($"{id}: {reason}");
+        Click(Open<Panel_ShopWindow>().Object.GetInChildren<GoldIAPItem>()!.buyBtn);
+        Game.AdvanceUntil(() => Services.Store.Panel is not null, "the store");
+        Services.Store.Sell("gems");
+        Game.ExpectError("Unrecognized product: 'gems'");
+        Assert.True(Game.IsShown<Panel_NetLoading>());
+
+        Click(Services.Store.Panel!.ConfirmButton);
+        Game.AdvanceUntil(() => !Game.IsShown<Panel_NetLoading>(), "the spinner to go");
+        Assert.Equal((1100, "Purchase successful"), (Save.Gold, Toast));
+        Assert.Equal(["gems: other"], failures);
     }
 
     [Fact]
