@@ -8,7 +8,6 @@ internal static class Program
 {
     private static int Main()
     {
-        SystemHeap.ReturnLargeBlocks();
         using var signals = new QuitSignals();
         var contentFolder = Path.Combine(AppContext.BaseDirectory, "content");
         if (!Directory.Exists(contentFolder))
