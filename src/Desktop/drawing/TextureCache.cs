@@ -19,8 +19,8 @@ internal sealed class TextureCache : IDisposable
         foreach (var file in loader.Waiting.ToList())
             Page(file);
 
-        // The decoded pages were the largest things the process will ever hold; this hands their memory back.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The decoded pages were the largest things the process will ever hold.
+        HandBackMemory();
     }
 
     public Texture2D Get(Texture texture) => texture switch
@@ -75,6 +75,9 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
+    private static void HandBackMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
     private Texture2D Blank(int width, int height) =>
         new(device, width, height, mipmap: MipChain.Suits(width, height), SurfaceFormat.Color);
 
@@ -118,10 +121,18 @@ internal sealed class TextureCache : IDisposable
         var source = Get(texture.Source);
         if (others.TryGetValue(texture, out var copy))
             return copy;
-        var texels = new uint[source.Width * source.Height];
-        source.GetData(texels);
+        // Greyed art is what can't be used yet. From its page's half-size level it takes a quarter of the memory, and at
+        // the usual window size that level is the one drawn anyway. Text stays sharp.
+        var level = texture.Source is FileTexture && source.LevelCount > 1 ? 1 : 0;
+        var (width, height) = (Math.Max(1, source.Width >> level), Math.Max(1, source.Height >> level));
+        var texels = new uint[width * height];
+        source.GetData(level, null, texels, 0, texels.Length);
         Desaturate(texels);
-        return others[texture] = Upload(new MipChain(source.Width, source.Height, texels));
+        copy = others[texture] = Upload(new MipChain(width, height, texels));
+
+        // Reading a page back takes two copies of it besides its levels, more than the grey page itself.
+        HandBackMemory();
+        return copy;
     }
 
     private void Forget(Texture texture)
