@@ -19,8 +19,8 @@ internal sealed class TextureCache : IDisposable
         foreach (var file in loader.Waiting.ToList())
             Page(file);
 
-        // The decoded pages were the largest things the process will ever hold.
-        HandBackMemory();
+        // The decoded pages were the largest things the process will ever hold; this hands their memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     public Texture2D Get(Texture texture) => texture switch
@@ -75,9 +75,6 @@ internal sealed class TextureCache : IDisposable
         }
     }
 
-    private static void HandBackMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
     private Texture2D Blank(int width, int height) =>
         new(device, width, height, mipmap: MipChain.Suits(width, height), SurfaceFormat.Color);
 
@@ -128,11 +125,7 @@ internal sealed class TextureCache : IDisposable
         var texels = new uint[width * height];
         source.GetData(level, null, texels, 0, texels.Length);
         Desaturate(texels);
-        copy = others[texture] = Upload(new MipChain(width, height, texels));
-
-        // Reading a page back takes two copies of it besides its levels, more than the grey page itself.
-        HandBackMemory();
-        return copy;
+        return others[texture] = Upload(new MipChain(width, height, texels));
     }
 
     private void Forget(Texture texture)
