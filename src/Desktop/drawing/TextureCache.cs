@@ -118,10 +118,14 @@ internal sealed class TextureCache : IDisposable
         var source = Get(texture.Source);
         if (others.TryGetValue(texture, out var copy))
             return copy;
-        var texels = new uint[source.Width * source.Height];
-        source.GetData(texels);
+        // Greyed art is what can't be used yet. From its page's half-size level it takes a quarter of the memory, and at
+        // the usual window size that level is the one drawn anyway. Text stays sharp.
+        var level = texture.Source is FileTexture && source.LevelCount > 1 ? 1 : 0;
+        var (width, height) = (Math.Max(1, source.Width >> level), Math.Max(1, source.Height >> level));
+        var texels = new uint[width * height];
+        source.GetData(level, null, texels, 0, texels.Length);
         Desaturate(texels);
-        return others[texture] = Upload(new MipChain(source.Width, source.Height, texels));
+        return others[texture] = Upload(new MipChain(width, height, texels));
     }
 
     private void Forget(Texture texture)
