@@ -28,9 +28,23 @@ public sealed class PageLoader(string contentFolder)
     {
         using var codec = SKCodec.Create(file) ?? throw new DamagedFileException(file, "the page is missing or is no picture.");
         var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var texels = GC.AllocateArray<uint>(info.Width * info.Height, pinned: true);
-        return codec.GetPixels(info, Marshal.UnsafeAddrOfPinnedArrayElement(texels, 0)) == SKCodecResult.Success
+        var texels = new uint[info.Width * info.Height];
+        return Decode(codec, info, texels) == SKCodecResult.Success
             ? new MipChain(info.Width, info.Height, texels)
             : throw new DamagedFileException(file, "the page is damaged.");
+    }
+
+    /// <summary>Pins the texels only while they are written: a page born pinned leaves its memory held for good.</summary>
+    private static SKCodecResult Decode(SKCodec codec, SKImageInfo info, uint[] texels)
+    {
+        var pin = GCHandle.Alloc(texels, GCHandleType.Pinned);
+        try
+        {
+            return codec.GetPixels(info, pin.AddrOfPinnedObject());
+        }
+        finally
+        {
+            pin.Free();
+        }
     }
 }
