@@ -8,6 +8,12 @@ internal sealed class GameLoop : IDisposable
     private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(20);
     private static readonly TimeSpan ShortestNap = TimeSpan.FromMilliseconds(1);
 
+    /// <summary>
+    /// How often the youngest garbage is swept. Left to itself the runtime sizes that sweep by the processor's cache, and
+    /// a steady frame's few bytes then walk through tens of megabytes before the first sweep, all of them kept resident.
+    /// </summary>
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
+
     private readonly World world;
     private readonly HostWindow window;
     private readonly QuitSignals signals;
@@ -16,6 +22,7 @@ internal sealed class GameLoop : IDisposable
     private readonly Speakers speakers;
     private readonly StepPacer pacer = new();
     private long lastTrip = Stopwatch.GetTimestamp();
+    private long lastSweep = Stopwatch.GetTimestamp();
     private int undrawnSteps;
     private bool paused;
 
@@ -59,6 +66,7 @@ internal sealed class GameLoop : IDisposable
 
         undrawnSteps = 0;
         BuildPicture();
+        SweepYoungGarbage(now);
         return true;
     }
 
@@ -81,6 +89,14 @@ internal sealed class GameLoop : IDisposable
         {
             Log.Uncaught(failure);
         }
+    }
+
+    private void SweepYoungGarbage(long now)
+    {
+        if (Stopwatch.GetElapsedTime(lastSweep, now) < SweepInterval)
+            return;
+        lastSweep = now;
+        GC.Collect(0, GCCollectionMode.Forced, blocking: true);
     }
 
     private void SetPaused(bool value)
