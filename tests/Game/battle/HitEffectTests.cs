@@ -110,6 +110,22 @@ public sealed class HitEffectTests : IDisposable
     }
 
     [Fact]
+    public void AMonsterKilledWhileBurningComesBackFromItsPoolWithoutTheBurn()
+    {
+        var burning = arena.Dummy(5);
+        Weapon_FireEff.TransferBurns(burning, 1, 9, 0, 0, 1);
+        arena.Advance(0.2);
+        burning.Kill();
+        arena.Advance(0.5);
+        var again = arena.Dummy(5);
+        Assert.Same(burning, again);
+
+        Assert.True(Weapon_FireBuff.CanIgnite(again));
+        arena.Advance(2);
+        Assert.Equal(0, again.Damage());
+    }
+
+    [Fact]
     public void AnExplosionHitsEachNeighbourOnceEvenAReusedOneAndSparesTheMonsterHit()
     {
         var first = arena.Dummy(5, 2);
