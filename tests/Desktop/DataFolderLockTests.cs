@@ -93,7 +93,8 @@ public sealed class DataFolderLockTests : IDisposable
         var game = Path.Combine(AppContext.BaseDirectory, "Holdout");
         var start = readOnly && Environment.IsPrivilegedProcess
             ? new ProcessStartInfo("unshare",
-                ["-m", "sh", "-c", """mount --bind "$1" "$1" && mount -o remount,ro,bind "$1" "$1" && exec "$0" """, game, DataFolder])
+                ["-m", "sh", "-c", """mount --bind "$1" "$1" && mount -o remount,ro,bind "$1" "$1" && exec "$0" """,
+                    game, DataFolder])
             : new ProcessStartInfo(game);
         start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = folder.Root;

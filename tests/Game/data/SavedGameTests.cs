@@ -172,7 +172,8 @@ public sealed class SavedGameTests
     [InlineData("buffData", """[{"level":"2","type":3}]""", """[{"level":0,"type":3}]""")]
     [InlineData("weaponData", """[{"level":1,"type":"pistol"},{"level":[2],"type":9},7]""", """[{"level":0,"type":9}]""")]
     [InlineData("skillGainDataDict", """{"2":{"level":"max"},"3":[1]}""", """{"2":{"level":0}}""")]
-    [InlineData("CoinDailyAdData", """{"beginFreeFirstTime":"1906545600","beginFreeAdTime":"1906545600","GetFreeByAdCount":"1"}""",
+    [InlineData("CoinDailyAdData",
+        """{"beginFreeFirstTime":"1906545600","beginFreeAdTime":"1906545600","GetFreeByAdCount":"1"}""",
         """{"beginFreeFirstTime":"1906545600","beginFreeAdTime":"1906545600","GetFreeByAdCount":0}""")]
     [InlineData("PowerDailyAdData", "\"full\"", """{"beginFreeFirstTime":"","beginFreeAdTime":"","GetFreeByAdCount":0}""")]
     public void AValueThatNoFieldCanHoldIsRepairedInPlace(string key, string value, string repaired, string? follows = null)
