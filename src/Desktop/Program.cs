@@ -33,7 +33,7 @@ internal static class Program
         world.Logger.Failed += Complaint.WriteUncaught;
         try
         {
-            LocalServices.Install(world, dataFolder, Complaint.Write);
+            LocalServices.Install(world, dataFolder);
             HoldoutGame.Start();
             using var loop = new GameLoop(world, window, pages, signals);
             window.Run(loop);

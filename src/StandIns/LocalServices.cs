@@ -3,12 +3,12 @@ namespace Holdout.StandIns;
 /// <summary>The four outside services, played by stand-ins that need no account and no network.</summary>
 public sealed class LocalServices
 {
-    private LocalServices(World world, string? dataFolder, Action<string> report)
+    private LocalServices(World world, string? dataFolder)
     {
-        var timetable = world.System<Timetable>();
-        Events = new EventJournal(PathOf("events.jsonl"), world.Platform.Calendar);
+        var (timetable, platform) = (world.System<Timetable>(), world.Platform);
+        Events = new EventJournal(PathOf("events.jsonl"), platform.Calendar);
         Adverts = new LocalAdverts(timetable);
-        Store = new LocalStore(timetable, new PurchaseLedger(PathOf("purchases.json"), world.Platform.Calendar, report));
+        Store = new LocalStore(timetable, new PurchaseLedger(PathOf("purchases.json"), platform.Calendar, platform.Report));
         Analytics = new LocalAnalytics(timetable, Events);
         Social = new LocalSocial(timetable, Events);
 
@@ -25,10 +25,10 @@ public sealed class LocalServices
 
     /// <summary>Hands a world the stand-ins, before its game starts.</summary>
     /// <param name="dataFolder">The folder of the preferences. With none, nothing is written.</param>
-    /// <param name="report">Takes a line for a file that had to be kept aside; by default it is logged as a warning.</param>
-    public static LocalServices Install(World world, string? dataFolder, Action<string>? report = null)
+    /// <remarks>A file that had to be kept aside is told of through the platform's report, as the game's own are.</remarks>
+    public static LocalServices Install(World world, string? dataFolder)
     {
-        var services = new LocalServices(world, dataFolder, report ?? Log.Warning);
+        var services = new LocalServices(world, dataFolder);
         world.Provide<IAdSdk>(services.Adverts);
         world.Provide<IStoreSdk>(services.Store);
         world.Provide<IAnalyticsSdk>(services.Analytics);

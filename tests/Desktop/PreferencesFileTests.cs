@@ -38,9 +38,11 @@ public sealed class PreferencesFileTests : IDisposable
         folder.Write(FileName, "first");
         Open();
         folder.Write(FileName, damaged);
-        Assert.True(Open().Set("save", "new"));
+        var preferences = Open();
+        Assert.True(preferences.Set("save", "new"));
+        Assert.True(preferences.Set("music", "0"));
 
-        Assert.Equal("new", Open().Get("save"));
+        Assert.Equal(("new", "0"), (Open().Get("save"), Open().Get("music")));
         var kept = Directory.GetFiles(folder.PathOf("Holdout"), "*unreadable*");
         Assert.Equal(["first", damaged], kept.Order().Select(File.ReadAllText));
         Assert.Equal(2, reports.Count);

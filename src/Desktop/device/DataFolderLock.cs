@@ -16,18 +16,16 @@ public sealed class DataFolderLock : IDisposable
     /// <returns>Null while another process holds it.</returns>
     public static DataFolderLock? Take(string folder)
     {
-        var path = Path.Combine(folder, FileName);
         FileStream file;
         try
         {
-            Directory.CreateDirectory(folder);
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            file = Open(folder);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException)
         {
             return null;
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (UnauthorizedAccessException)
         {
             // Where nothing can be written, nothing can be overwritten either; the game says so when it saves.
             return new DataFolderLock(null);
@@ -39,12 +37,34 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => file?.Dispose();
 
+    /// <summary>
+    /// Unshared, so that the system holds the lock. A lock file that can't be written, as in a read-only folder, is
+    /// locked for reading, which keeps a second copy out just as well.
+    /// </summary>
+    /// <exception cref="IOException">Another process holds the lock.</exception>
+    /// <exception cref="UnauthorizedAccessException">There is no lock file and none can be made.</exception>
+    private static FileStream Open(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!File.Exists(path))
+                throw new UnauthorizedAccessException(failure.Message, failure);
+            return new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        }
+    }
+
     /// <summary>Only the holder of the lock writes here, so no temporary file is anyone's now.</summary>
     private static void ClearLeftovers(string folder)
     {
         try
         {
-            foreach (var leftover in Directory.GetFiles(folder, LastingFile.TemporaryPattern))
+            foreach (var leftover in LastingFile.TemporaryFiles(folder))
                 File.Delete(leftover);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -9,14 +9,14 @@ public sealed class PreferencesFile : IPreferences
     private readonly string path;
     private readonly Action<string> report;
     private readonly Dictionary<string, string> values = [];
-    private bool unreadableFileInPlace;
+    private readonly UnreadableFile unreadable;
     private bool lastWriteFailed;
 
     /// <param name="path">The file. It and its folder are made by the first write.</param>
     /// <param name="report">Takes one line for each thing that went wrong.</param>
     public PreferencesFile(string path, Action<string> report)
     {
-        (this.path, this.report) = (path, report);
+        (this.path, this.report, unreadable) = (path, report, new UnreadableFile(path, report));
         try
         {
             if (File.Exists(path))
@@ -24,8 +24,8 @@ public sealed class PreferencesFile : IPreferences
         }
         catch (Exception failure) when (IsFileTrouble(failure) || IsBadContent(failure))
         {
-            unreadableFileInPlace = true;
-            Attempt(KeepUnreadableFileAside);
+            unreadable.Found();
+            Attempt(unreadable.MoveAside);
         }
     }
 
@@ -70,18 +70,9 @@ public sealed class PreferencesFile : IPreferences
         }
     }
 
-    /// <summary>It may be someone's whole progress, so nothing is written until it is out of the way.</summary>
-    private void KeepUnreadableFileAside()
-    {
-        if (!unreadableFileInPlace || !File.Exists(path))
-            return;
-        report($"{path} could not be read and was kept as {LastingFile.KeepAside(path)}.");
-    }
-
     private void Write()
     {
-        KeepUnreadableFileAside();
-        unreadableFileInPlace = false;
+        unreadable.MoveAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         LastingFile.Replace(path, WriteJson);
     }

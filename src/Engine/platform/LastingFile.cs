@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Holdout.Engine;
 
 /// <summary>
@@ -6,13 +8,15 @@ namespace Holdout.Engine;
 /// </summary>
 public static class LastingFile
 {
-    /// <summary>What every temporary file is called, whoever wrote it.</summary>
-    public const string TemporaryPattern = "*.tmp";
+    private const string TemporaryEnding = ".tmp";
+
+    // A 32-digit hexadecimal number, as a Guid prints with "N", so that no file of anyone else's is taken for one.
+    private static readonly Regex TemporaryName = new(@"^.+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
 
     /// <summary>Writes through a temporary file of this write's own, which is gone again if the write fails.</summary>
     public static void Replace(string path, Action<Stream> write)
     {
-        var temporary = $"{path}.{Guid.NewGuid():N}.tmp";
+        var temporary = $"{path}.{Guid.NewGuid():N}{TemporaryEnding}";
         try
         {
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
@@ -29,6 +33,10 @@ public static class LastingFile
             throw;
         }
     }
+
+    /// <summary>The temporary files in the folder that <see cref="Replace"/> made and left behind.</summary>
+    public static IEnumerable<string> TemporaryFiles(string folder) =>
+        Directory.EnumerateFiles(folder, "*" + TemporaryEnding).Where(path => TemporaryName.IsMatch(Path.GetFileName(path)));
 
     /// <summary>Renames the file to the first free "name.unreadable-1.json", "name.unreadable-2.json"…</summary>
     /// <returns>The file's new name, without its folder.</returns>

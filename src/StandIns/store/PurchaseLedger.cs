@@ -17,15 +17,15 @@ internal sealed class PurchaseLedger
 
     private readonly string? path;
     private readonly TimeProvider calendar;
-    private readonly Action<string> report;
     private readonly List<Sale> sales = [];
+    private readonly UnreadableFile? unreadable;
     private int salesMade;
-    private bool unreadableFileInPlace;
 
     /// <param name="report">Takes one line when the file could not be read.</param>
     public PurchaseLedger(string? path, TimeProvider calendar, Action<string> report)
     {
-        (this.path, this.calendar, this.report) = (path, calendar, report);
+        (this.path, this.calendar) = (path, calendar);
+        unreadable = path is null ? null : new UnreadableFile(path, report);
         if (File.Exists(path))
             DataFile.Attempt(path, () => ReadOrKeepAside(path));
     }
@@ -65,19 +65,10 @@ internal sealed class PurchaseLedger
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            unreadableFileInPlace = true;
-            KeepUnreadableFileAside(file);
+            // It may hold a purchase that was paid for and not yet granted, so nothing is written over it.
+            unreadable?.Found();
+            unreadable?.MoveAside();
         }
-    }
-
-    /// <summary>It may hold a purchase that was paid for and not yet granted, so nothing is written over it.</summary>
-    private void KeepUnreadableFileAside(string file)
-    {
-        if (!unreadableFileInPlace)
-            return;
-        if (File.Exists(file))
-            report($"{file} could not be read and was kept as {LastingFile.KeepAside(file)}.");
-        unreadableFileInPlace = false;
     }
 
     private void Write()
@@ -86,7 +77,7 @@ internal sealed class PurchaseLedger
             return;
         DataFile.Attempt(path, () =>
         {
-            KeepUnreadableFileAside(path);
+            unreadable?.MoveAside();
             LastingFile.Replace(path, file => JsonSerializer.Serialize(file, sales, Options));
         });
     }

@@ -59,9 +59,8 @@ public sealed class SavedGameTests
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("""{"gold":5""")]
-    [InlineData("""{"gold":"many"}""")]
     [InlineData("""{"firstVersion":"\ud800"}""")]
-    [InlineData("""{"weaponData":{}}""")]
+    [InlineData("\"gold\"")]
     public void AnUnreadableTextIsKeptAsideWithoutReplacingAnEarlierOne(string text)
     {
         var setup = new HeadlessSetup();
@@ -110,6 +109,11 @@ public sealed class SavedGameTests
     [InlineData("beginPowerRecoverTime", "\"noon\"", "\"\"")]
     [InlineData("lastLoginTime", "\"the other day\"", null)]
     [InlineData("fromAnotherVersion", """{"a":[1]}""", null)]
+    [InlineData("weaponData", """[{"level":1,"type":"pistol"}]""", "[]")]
+    [InlineData("weaponData", "{}", "[]")]
+    [InlineData("oneTimeEvent", """["seen",7,{"a":1},["b"]]""", null)]
+    [InlineData("beginPowerRecoverTime", "[]", "\"\"")]
+    [InlineData("WaveType", "\"Desert\"", "1")]
     public void AnOddRecordIsRepairedKeepsWhatIsSoundAndPlays(string key, string value, string? repaired)
     {
         using var game = Launch(With((key, value), ("CurrentLevelExperience", "0")));
@@ -133,7 +137,10 @@ public sealed class SavedGameTests
         bool HasTab(GameMainPanelType tab) => game.Window<Panel_GameMainWindow>().menuItems.Exists(item => item.menuType == tab);
     }
 
-    /// <summary>Values that the fields can't hold: only they are repaired, and the rest of the record stays as it was.</summary>
+    /// <summary>
+    /// Values that the fields can't hold, nulls and values of the wrong kind alike: only they are repaired, and the rest
+    /// of the record stays as it was.
+    /// </summary>
     [Theory]
     [InlineData("UnLockBigLevelRecord", "[0,null,1]", "[0,1]")]
     [InlineData("UnLockBigLevelRecord", "[null]", "[0,1]")]
@@ -144,8 +151,8 @@ public sealed class SavedGameTests
     [InlineData("WatchAd2ReliveCount", "null", "2")]
     [InlineData("skillGainDataDict", """{"2":{"level":null}}""", """{"2":{"level":0}}""")]
     [InlineData("buffData", """[{"level":null,"type":3}]""", """[{"level":0,"type":3}]""")]
-    [InlineData("weaponData", """[{"level":1,"type":null},{"level":0.6,"type":9.2}]""",
-        """[{"level":1,"type":0},{"level":1,"type":9}]""")]
+    [InlineData("weaponData", """[{"level":1,"type":null},{"level":0.6,"type":9.2}]""", """[{"level":1,"type":9}]""")]
+    [InlineData("buffData", """[{"level":1,"type":null},{"level":5,"type":0}]""", """[{"level":5,"type":0}]""")]
     [InlineData("gold", "2147483648", "1000000000")]
     [InlineData("gold", "99999999999", "1000000000")]
     [InlineData("gold", "1e308", "1000000000")]
@@ -157,6 +164,18 @@ public sealed class SavedGameTests
     [InlineData("offlineExperienceMinute", "1e9", "60")]
     [InlineData("CommentStartCount", "12345.5", "5")]
     [InlineData("WaveType", "1.2", "1")]
+    [InlineData("power", "\"ten\"", "0", "beginPowerRecoverTime")]
+    [InlineData("gold", "[777]", "0")]
+    [InlineData("isMusicOn", "\"off\"", "true")]
+    [InlineData("CommentStartCount", "{}", "0")]
+    [InlineData("UnLockBigLevelAnimRecord", """[[0],"one",{},true,1]""", "[1]")]
+    [InlineData("buffData", """[{"level":"2","type":3}]""", """[{"level":0,"type":3}]""")]
+    [InlineData("weaponData", """[{"level":1,"type":"pistol"},{"level":[2],"type":9},7]""", """[{"level":0,"type":9}]""")]
+    [InlineData("skillGainDataDict", """{"2":{"level":"max"},"3":[1]}""", """{"2":{"level":0}}""")]
+    [InlineData("CoinDailyAdData",
+        """{"beginFreeFirstTime":"1906545600","beginFreeAdTime":"1906545600","GetFreeByAdCount":"1"}""",
+        """{"beginFreeFirstTime":"1906545600","beginFreeAdTime":"1906545600","GetFreeByAdCount":0}""")]
+    [InlineData("PowerDailyAdData", "\"full\"", """{"beginFreeFirstTime":"","beginFreeAdTime":"","GetFreeByAdCount":0}""")]
     public void AValueThatNoFieldCanHoldIsRepairedInPlace(string key, string value, string repaired, string? follows = null)
     {
         using var game = Launch(With((key, value)));

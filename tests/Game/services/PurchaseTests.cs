@@ -80,14 +80,14 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void ADamagedPurchaseFileIsKeptAsideAndTheNextSaleIsWrittenBesideIt()
+    public void ADamagedPurchaseFileIsReportedAsADamagedSaveIsKeptAsideAndTheNextSaleIsWrittenBesideIt()
     {
         using var folder = new TempFolder();
         const string damaged = """[{ "ProductId": "gold_small", "TransactionId": "local-17""";
         var path = folder.Write("purchases.json", damaged);
         using (var bench = new ServicesBench(folder.Root).Start())
         {
-            Assert.Contains($"{path} could not be read and was kept as purchases.unreadable-1.json.", bench.Logged);
+            Assert.Equal([$"{path} could not be read and was kept as purchases.unreadable-1.json."], bench.Host.Reports);
             Buy("gold_large");
             Answer(bench, confirm: false);
             bench.Local.Store.Sell(Pack);

@@ -5,13 +5,16 @@ using System.Text.Json.Serialization;
 namespace Holdout.Game.Data;
 
 /// <summary>
-/// Reads the stored text into a record. A value that the record's fields can't hold (a null, a number too large or
-/// with a fraction) is brought to the nearest one that they can, for <see cref="SaveRepair"/> to check. Only a text
-/// that is no record at all, or has a value of the wrong kind, fails.
+/// Reads the stored text into a record. A value that the record's fields can't hold (a null, a value of the wrong
+/// kind, a number too large or with a fraction) is brought to the nearest one that they can, for
+/// <see cref="SaveRepair"/> to check, and every other value is kept. Only a text that is no record at all fails.
 /// </summary>
 internal static class SaveReader
 {
-    /// <summary>What a null in a list of stages, buffs or weapons becomes: no value of theirs, so repair drops it.</summary>
+    /// <summary>
+    /// What a stage, buff or weapon type without a value becomes: one that names nothing, so repair drops its entry
+    /// rather than guess one that could stand in for, and level down, what the player really holds.
+    /// </summary>
     private const int Dropped = -1;
 
     private static readonly JsonSerializerOptions Options = JsonHelper.OptionsWith(new WholeNumber(), new EnumNumber());
@@ -19,32 +22,53 @@ internal static class SaveReader
     public static GameData Read(string stored)
     {
         var record = JsonNode.Parse(stored) as JsonObject ?? throw new JsonException("The text holds no record.");
-        DropNullValues(record, typeof(GameData));
+        Mend(record, typeof(GameData));
         return record.Deserialize<GameData>(Options) ?? throw new JsonException("The text holds no record.");
     }
 
-    /// <summary>A key without a value, where a value must be, is read as missing: its field keeps a new record's value.</summary>
-    private static void DropNullValues(JsonNode? node, Type type)
+    /// <summary>
+    /// A value of the wrong kind counts as a null, at any depth. A null where a number or a flag must be is read as
+    /// missing, so its field keeps a new record's value; elsewhere the null stays, for repair to drop or replace.
+    /// </summary>
+    private static void Mend(JsonNode? node, Type type)
     {
         if (node is JsonObject record)
         {
             foreach (var (key, value) in record.ToList())
                 if (Inner(type, key) is { } inner)
-                    if (value is null && inner.IsValueType)
+                    if (Fitting(value, inner) is { } fitting)
+                        Mend(fitting, inner);
+                    else if (inner.IsValueType && !inner.IsEnum)
                         record.Remove(key);
                     else
-                        DropNullValues(value, inner);
+                        record[key] = null;
         }
         else if (node is JsonArray list && Inner(type, null) is { } entry)
         {
-            foreach (var item in list)
-                DropNullValues(item, entry);
+            for (var index = 0; index < list.Count; index++)
+                if (Fitting(list[index], entry) is { } fitting)
+                    Mend(fitting, entry);
+                else
+                    list[index] = null;
         }
     }
 
+    /// <summary>The value if it is of a kind that the type can be read from, else null.</summary>
+    private static JsonNode? Fitting(JsonNode? value, Type type) => value?.GetValueKind() switch
+    {
+        JsonValueKind.Number => type == typeof(int) || type.IsEnum ? value : null,
+        JsonValueKind.String => type == typeof(string) ? value : null,
+        JsonValueKind.True or JsonValueKind.False => type == typeof(bool) ? value : null,
+        JsonValueKind.Array => IsList(type) ? value : null,
+        JsonValueKind.Object => type.IsClass && type != typeof(string) && !IsList(type) ? value : null,
+        _ => null,
+    };
+
+    private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
+
     /// <summary>The type of a list's entries, of a dictionary's values, or of a record's field or property.</summary>
     private static Type? Inner(Type type, string? key) =>
-        type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0]
+        IsList(type) ? type.GetGenericArguments()[0]
         : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? type.GetGenericArguments()[1]
         : key is null ? null
         : type.GetField(key)?.FieldType ?? type.GetProperty(key)?.PropertyType;
