@@ -42,6 +42,17 @@ public sealed class TrainingTests : IDisposable
         { TrainingSkill.BottleSeconds, 2, 2 },
     };
 
+    /// <summary>The skill, a level above the first, and how much the table's row for that level changes what is measured.</summary>
+    public static TheoryData<TrainingSkill, int, float> HigherLevels => new()
+    {
+        { TrainingSkill.PistolRicochets, 2, 2 },
+        { TrainingSkill.PistolRicochets, 3, 3 },
+        { TrainingSkill.SniperPierces, 2, 2 },
+        { TrainingSkill.SniperPierces, 3, 3 },
+        { TrainingSkill.CrossbowBolts, 3, 3 },
+        { TrainingSkill.BottleSeconds, 2, 1 },
+    };
+
     private static ConfigController Tables => ConfigController.Instance;
     private static List<BulletObj> Bullets => Scene.FindAll<BulletObj>();
 
@@ -51,6 +62,17 @@ public sealed class TrainingTests : IDisposable
     {
         var untrained = Measure(skill);
         FiringRange.Train(skill, gain);
+
+        Assert.Equal(untrained + difference, Measure(skill), 0.02f);
+    }
+
+    [Theory]
+    [MemberData(nameof(HigherLevels))]
+    public void ASkillBoughtUpToALevelGivesThatLevelsGain(TrainingSkill skill, int level, float difference)
+    {
+        var untrained = Measure(skill);
+        for (var bought = 0; bought < level; bought++)
+            GameSaveController.Instance.SetSkillGainLevelRecord((int)skill, 0);
 
         Assert.Equal(untrained + difference, Measure(skill), 0.02f);
     }
