@@ -9,6 +9,8 @@ namespace Holdout.Tests.Game.Battle;
 /// <summary>A run as a player has it: keys, joystick and buttons.</summary>
 public sealed class PlayedRunTests
 {
+    private const double EdgeWalkSeconds = 6;
+    private const int EdgeWatchFrames = 120;
     private static readonly Vector2 Thumb = new(0.5f, 0.25f);
 
     [Theory]
@@ -34,6 +36,28 @@ public sealed class PlayedRunTests
         var edge = MapController.Instance.RightLimit;
         Assert.Equal(new Vector2(edge - hero.mBodyWidth / 2, 0), arena.HeroPosition);
         Assert.Equal(edge, PlayerCamController.Instance.mGameCamera.View.Max.X, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Key.D)]
+    [InlineData(Key.S)]
+    [InlineData(Key.A)]
+    [InlineData(Key.W)]
+    public void TheHeroAndHisLifeBarStayInTheWindowAtEachEdge(Key toward)
+    {
+        using var arena = new Arena();
+        var (game, hud) = (arena.Game, Panel_Game.Hud);
+        var window = new Rect(Vector2.Zero, Display.Size);
+        game.Host.SetKey(toward, true);
+        arena.Advance(EdgeWalkSeconds);
+        for (var frame = 0; frame < EdgeWatchFrames; frame++)
+        {
+            // Half the time he stands still, for his idle pose is drawn too.
+            game.Host.SetKey(toward, frame < EdgeWatchFrames / 2);
+            game.Step();
+            AssertInside(window, DrawnArea(game, game.Hero.mSkeletonAnimation!), "his body");
+            AssertInside(window, DrawnArea(game, hud.lifeBar, hud.lifeBarFill), "his life bar");
+        }
     }
 
     [Fact]
@@ -114,6 +138,29 @@ public sealed class PlayedRunTests
         arena.Advance(2.5);
         Assert.Equal(1000 - 2 * hero.maxlife / 100, arena.DamageTaken);
     }
+
+    private static void AssertInside(Rect window, Rect drawn, string what) =>
+        Assert.True(window.Contains(drawn.Min) && window.Contains(drawn.Max), $"{what} is drawn at {drawn}, out of {window}");
+
+    /// <summary>The screen rectangle around the quads that go from the picture when the parts are switched off.</summary>
+    private static Rect DrawnArea(TestGame game, params Component[] parts)
+    {
+        var left = Quads(game).CountBy(quad => quad).ToDictionary();
+        foreach (var part in parts)
+            part.Enabled = false;
+        foreach (var quad in Quads(game))
+            left[quad]--;
+        foreach (var part in parts)
+            part.Enabled = true;
+
+        var corners = left.Where(it => it.Value > 0).Select(it => it.Key)
+            .SelectMany(quad => new[] { quad.Item1, quad.Item2, quad.Item3, quad.Item4 }).Select(it => it.Position).ToList();
+        Assert.NotEmpty(corners);
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    private static List<(Vertex, Vertex, Vertex, Vertex)> Quads(TestGame game) =>
+        [.. game.Host.World.Draw().Vertices.ToArray().Chunk(4).Select(quad => (quad[0], quad[1], quad[2], quad[3]))];
 
     private static void Die(TestGame game)
     {

@@ -1,6 +1,7 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
+using Holdout.Game.Framework;
 using Holdout.Playtest;
 using Holdout.Tests.Enemies;
 
@@ -10,6 +11,13 @@ namespace Holdout.Tests.Game.Battle;
 public sealed class TrainingTests : IDisposable
 {
     private const float NeverCritical = -1;
+    private const float SmgChance = 0.15f;
+    private const float QuickFire = 50;
+    private const int ManyHits = 1000;
+    private const float DummyBlood = 100_000;
+
+    /// <summary>About two standard deviations of a share near 0.4 over <see cref="ManyHits"/>.</summary>
+    private const float ShareTolerance = 0.03f;
 
     private readonly Arena arena = new();
     private readonly Vector2 hand;
@@ -42,6 +50,17 @@ public sealed class TrainingTests : IDisposable
         { TrainingSkill.BottleSeconds, 2, 2 },
     };
 
+    /// <summary>The skill, a level above the first, and how much the table's row for that level changes what is measured.</summary>
+    public static TheoryData<TrainingSkill, int, float> HigherLevels => new()
+    {
+        { TrainingSkill.PistolRicochets, 2, 2 },
+        { TrainingSkill.PistolRicochets, 3, 3 },
+        { TrainingSkill.SniperPierces, 2, 2 },
+        { TrainingSkill.SniperPierces, 3, 3 },
+        { TrainingSkill.CrossbowBolts, 3, 3 },
+        { TrainingSkill.BottleSeconds, 2, 1 },
+    };
+
     private static ConfigController Tables => ConfigController.Instance;
     private static List<BulletObj> Bullets => Scene.FindAll<BulletObj>();
 
@@ -53,6 +72,47 @@ public sealed class TrainingTests : IDisposable
         FiringRange.Train(skill, gain);
 
         Assert.Equal(untrained + difference, Measure(skill), 0.02f);
+    }
+
+    [Theory]
+    [MemberData(nameof(HigherLevels))]
+    public void ASkillBoughtUpToALevelGivesThatLevelsGain(TrainingSkill skill, int level, float difference)
+    {
+        var untrained = Measure(skill);
+        for (var bought = 0; bought < level; bought++)
+            GameSaveController.Instance.SetSkillGainLevelRecord((int)skill, 0);
+
+        Assert.Equal(untrained + difference, Measure(skill), 0.02f);
+    }
+
+    /// <summary>
+    /// A roll is critical when the chance in hundredths is at least a face of 0 to 99: the row's 0.15 wins on 16 faces,
+    /// and with 0.25 trained on 41. A critical hit takes 2 times a plain one, and the trained 0.5 more.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 0, 0.16f, 2)]
+    [InlineData(0.25f, 0.5f, 0.41f, 2.5f)]
+    public void TheSubmachineGunsCriticalTrainingShowsInItsHits(float chanceGain, float damageGain, float share, float times)
+    {
+        var row = Tables.GetWeaponConfig().WeaponDict[WeaponType.SMG];
+        (row.CriticalValue, row.CriticalDamage, row.ShootSpeed) = (SmgChance, 0, QuickFire);
+        FiringRange.Train(TrainingSkill.SmgCriticalChance, chanceGain);
+        FiringRange.Train(TrainingSkill.SmgCriticalDamage, damageGain);
+        var target = Dummy(4);
+        var blood = target.blood = DummyBlood;
+        var hits = new List<(float Damage, bool IsCritical)>();
+        EventNameDataBase.Panel_Message_ShowHurtValue.Listen<float, Vector2, bool>((_, _, isCritical) =>
+        {
+            hits.Add((blood - target.blood, isCritical));
+            blood = target.blood;
+        });
+
+        arena.Game.Arm(0, WeaponType.SMG);
+        arena.Game.AdvanceUntil(() => hits.Count >= ManyHits, "the hits", seconds: 120);
+
+        Assert.Equal(share, hits.Count(hit => hit.IsCritical) / (float)hits.Count, ShareTolerance);
+        var plain = hits.First(hit => !hit.IsCritical).Damage;
+        Assert.All(hits, hit => Assert.Equal(hit.IsCritical ? times * plain : plain, hit.Damage, 0.05f));
     }
 
     public void Dispose() => arena.Dispose();

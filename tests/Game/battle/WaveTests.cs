@@ -48,13 +48,17 @@ public sealed class WaveTests
         Assert.Empty(Arena.Active<ItemBase>());
     }
 
+    /// <summary>
+    /// Six boxes over a stage of a wave of <c>seconds</c> and one of 40, whose last ten seconds roll none: 6 / 30 for a
+    /// wave of ten seconds or less, 6 / 31 and 6 / 80 for waves of 11 and 60. That wave alone gives 6 / 1 and 6 / 50.
+    /// </summary>
     [Theory]
-    [InlineData(5, 0.2f, 0, 0)]
-    [InlineData(10, 0.2f, 0, 0)]
-    [InlineData(11, 0.1935f, 0, 0)]
-    [InlineData(60, 0.075f, 1, 8)]
+    [InlineData(5, 0.2f, 0, 0, 0)]
+    [InlineData(10, 0.2f, 0, 0, 0)]
+    [InlineData(11, 0.1935f, 0, 0, 6)]
+    [InlineData(60, 0.075f, 1, 8, 0.12f)]
     public void AWaveOfTenSecondsOrLessRollsNoBoxesAndTakesNoSecondsFromTheStage(
-        int seconds, float chance, int leastBoxes, int mostBoxes)
+        int seconds, float chance, int leastBoxes, int mostBoxes, float chanceAlone)
     {
         using var game = TestGame.InLobby();
         ConfigController.Instance.GetBreakAbleItemConfig().waveSpawnMaxNum = 6;
@@ -72,7 +76,7 @@ public sealed class WaveTests
 
         Waves.StageWaves.RemoveAt(1);
         EventNameDataBase.LevelStart.Raise();
-        Assert.Equal(seconds > WaveController.LastBoxSecond ? 6f / (seconds - 10) : 0, boxes.secondPercent, 0.0001f);
+        Assert.Equal(chanceAlone, boxes.secondPercent, 0.0001f);
 
         SingleWaveConfig Wave(int length) => new() { countDownTime = length, monsterList = row.monsterList };
     }

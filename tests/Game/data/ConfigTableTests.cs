@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
@@ -37,6 +40,24 @@ public sealed class ConfigTableTests
     [InlineData("SkillUpGradeConfig", "goldprice", "$.mSkillUpGradeConfigList[0].skillGainData[0]")]
     public void ARowWithoutANumberThatTheGameNeedsEndsStartUpNamingIt(string table, string number, string row) =>
         AssertAborts(table, shipped => Without(number, shipped, count: 1), $": {row} (line ", $"'{number}'");
+
+    /// <summary>Every table of the game that holds a number.</summary>
+    public static TheoryData<Type> TablesWithNumbers =>
+        [.. typeof(ConfigTable).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ConfigTable)) && HoldsANumber(type))];
+
+    [Theory]
+    [MemberData(nameof(TablesWithNumbers))]
+    public void EveryTableStopsStartUpWhenARowLacksANumberThatIsNotOptional(Type table)
+    {
+        var dropped = "";
+        var message = AssertAborts(table.Name, shipped =>
+        {
+            var root = JsonNode.Parse(shipped, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+            dropped = DropARequiredNumber(root, table) ?? throw new InvalidOperationException($"{table.Name} has no number");
+            return root!.ToJsonString();
+        }, " (line ");
+        Assert.Contains($"'{dropped}'", message);
+    }
 
     [Fact]
     public void ANumberThatMayBeLeftOutTakesItsDefault()
@@ -91,6 +112,58 @@ public sealed class ConfigTableTests
         Assert.Equal((3f, 6f, "最少总血量:60; 最多总血量:120"), (wave.mayMin, wave.mayMax, wave.monsterAllLife));
     }
 
+    private static bool IsNumber(Type type) => type == typeof(int) || type == typeof(float) || type == typeof(double);
+
+    private static Type? ElementOf(Type type) =>
+        type.IsArray ? type.GetElementType()
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Dictionary<,>) ? type.GetGenericArguments()[1]
+        : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0]
+        : null;
+
+    private static IEnumerable<(MemberInfo Member, Type Type)> Members(Type type) =>
+        type.GetFields(BindingFlags.Public | BindingFlags.Instance).Select(it => ((MemberInfo)it, it.FieldType))
+            .Concat(type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Select(it => ((MemberInfo)it, it.PropertyType)));
+
+    // Sprites, templates and components are named by path, and are no rows.
+    private static bool IsRow(Type type) =>
+        type.IsClass && type.Namespace?.StartsWith("Holdout.Game") == true && !type.IsSubclassOf(typeof(Component));
+
+    private static bool HoldsANumber(Type type) => HoldsANumber(type, []);
+
+    private static bool HoldsANumber(Type type, HashSet<Type> seen) =>
+        IsNumber(type) || (ElementOf(type) is { } element ? HoldsANumber(element, seen)
+            : IsRow(type) && seen.Add(type)
+                && Members(type).Any(it => HoldsANumber(it.Type, seen)));
+
+    /// <summary>Takes the first number that its row's type does not mark optional out of a table, and gives its name.</summary>
+    private static string? DropARequiredNumber(JsonNode? node, Type type)
+    {
+        if (ElementOf(type) is { } element)
+            return node switch
+            {
+                JsonArray rows => rows.Select(row => DropARequiredNumber(row, element)).FirstOrDefault(it => it is not null),
+                JsonObject rows => rows.Select(row => DropARequiredNumber(row.Value, element)).FirstOrDefault(it => it is not null),
+                _ => null,
+            };
+        if (node is not JsonObject row)
+            return null;
+        foreach (var (key, value) in row.ToList())
+        {
+            if (Members(type).FirstOrDefault(it => it.Member.Name == key) is not ({ } member, var memberType))
+                continue;
+            if (IsNumber(memberType) && !member.IsDefined(typeof(OptionalAttribute)))
+            {
+                row.Remove(key);
+                return key;
+            }
+
+            if (DropARequiredNumber(value, memberType) is { } name)
+                return name;
+        }
+
+        return null;
+    }
+
     /// <summary>The shipped table without a number's key and value, at its first places or all of them.</summary>
     private static string Without(string number, string table, int count = -1) =>
         new Regex($@"""{number}"":\s*[-\d.eE]+\s*,\s*").Replace(table, "", count);
@@ -102,7 +175,8 @@ public sealed class ConfigTableTests
         Assets.Define(path, () => spoilt);
     }
 
-    private static void AssertAborts(string table, Func<string, object> spoil, params string[] row)
+    /// <summary>Gives the message with which start-up ended.</summary>
+    private static string AssertAborts(string table, Func<string, object> spoil, params string[] row)
     {
         var (setup, path) = (new HeadlessSetup(), "Config/" + table);
         setup.Preferences.Set(GameSaveController.StorageKey, "untouched");
@@ -115,5 +189,6 @@ public sealed class ConfigTableTests
         Assert.StartsWith(path + ".json: ", exit.Message);
         Assert.All(row, piece => Assert.Contains(piece, exit.Message));
         Assert.Equal(["untouched"], setup.Preferences.Values.Values);
+        return exit.Message ?? "";
     }
 }

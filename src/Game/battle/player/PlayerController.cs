@@ -18,8 +18,9 @@ public sealed class PlayerController : PlayerBase
     public Transform? moveObj;
     public Transform bodyCenter = null!;
     public ViceWeapon viceWeapon = null!;
-    public float mBodyWidth = 1.5f;
-    public float mBodyHeight = 2;
+    // What his rig covers from his feet up, at the widest of his run and his rest, facing either way.
+    public float mBodyWidth = 2.4f;
+    public float mBodyHeight = 2.45f;
     public Action? OnPlayerBeginMoveEvent;
     public Action? OnPlayerEndMoveEvent;
 
@@ -48,9 +49,16 @@ public sealed class PlayerController : PlayerBase
             OnPlayerEndMove();
     }
 
-    /// <summary>The nearest place at which the whole body is on the map.</summary>
-    public Vector2 CheckLimit(float x, float y) =>
-        MapController.Instance.Confine(new Vector2(x, y), new Rect(-mBodyWidth / 2, 0, mBodyWidth, mBodyHeight));
+    /// <summary>
+    /// The nearest place at which his whole body and his life bar are on the map. The camera keeps to the map, so at its
+    /// edge they are still in view.
+    /// </summary>
+    public Vector2 CheckLimit(float x, float y)
+    {
+        var body = new Rect(-mBodyWidth / 2, 0, mBodyWidth, mBodyHeight);
+        var lifeBar = Panel_Game.Hud.LifeBarExtent(PlayerCamController.Instance.mGameCamera);
+        return MapController.Instance.Confine(new Vector2(x, y), body.Union(lifeBar));
+    }
 
     public void OnHurt(float attackValue)
     {

@@ -145,7 +145,7 @@ public sealed class ObjectPoolController : SceneSingleton<ObjectPoolController>
     // Showing one number of each kind now keeps the cost of the first out of the first wave.
     private void WarmDamageNumbers()
     {
-        message_HurtValuePool = new(UIManager.Instance.GetWindow<Panel_Message>()!.message_HurtValue, message_HurtValuePoint);
+        message_HurtValuePool = new(Panel_Message.Window.message_HurtValue, message_HurtValuePoint);
         for (var i = 0; i < WarmCount; i++)
             message_HurtValuePool.Recycle(message_HurtValuePool.Make());
         Panel_Message_ShowHurtValue.Raise(1f, Vector2.Zero, false);

@@ -65,6 +65,16 @@ public sealed class Panel_Game : Mox_AWindow
 
     public void SetLifeBar(float maxLife, float nowLife) => lifeBarFill.Fill = nowLife / maxLife;
 
+    /// <summary>What the life bar covers around the hero's feet, in the units of the world that a camera shows.</summary>
+    public Rect LifeBarExtent(Camera gameCamera)
+    {
+        // The bar hangs by its pivot at an offset from his feet; the UI's world and the map's differ in scale alone.
+        var bar = lifeBar.UiRect;
+        var hang = bar.Parent is { } canvas ? Vector2.TransformNormal(LifeBarOffset, canvas.World) : LifeBarOffset;
+        var toMap = Matrix3x2.CreateScale(gameCamera.Size / UIManager.Instance.uiCamera!.currentCamera.Size);
+        return bar.Rect.Transformed(bar.World with { Translation = hang } * toMap);
+    }
+
     public void SetBossBar(float min, float max) => bossBarFill.Fill = min / max;
 
     public void TriggerHurtBackGround() => hurtBackGround_time = 0;

@@ -11,10 +11,14 @@ public sealed class Panel_Message : Mox_AWindow
     // The same few hundred numbers come up all the time.
     private readonly string?[] numberTexts = new string[2000];
 
+    /// <summary>The window, which exists from start-up on.</summary>
+    public static Panel_Message Window { get; private set; } = null!;
+
     protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Normal2);
 
     protected override void OnInit()
     {
+        Window = this;
         Panel_Message_ShowHurtValue.Listen<float, Vector2, bool>(ShowHurtValue);
         Panel_Message_ShowHurtValue_Custom.Listen<float, Vector2, Color>(ShowHurtValue);
         Panel_Message_ShowHurtValue_Custom_String.Listen<string, Vector2, Color>(ShowHurtValue);
