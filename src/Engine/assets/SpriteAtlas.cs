@@ -5,6 +5,8 @@ namespace Holdout.Engine;
 /// <summary>The sprites that were packed together on a few texture pages.</summary>
 public sealed class SpriteAtlas
 {
+    public const string Folder = "Atlas";
+
     private readonly Dictionary<string, Sprite> sprites = [];
 
     private SpriteAtlas(IReadOnlyList<FileTexture> pages) => Pages = pages;
@@ -13,18 +15,7 @@ public sealed class SpriteAtlas
 
     public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
 
-    internal static SpriteAtlas Read(string file, byte[] json)
-    {
-        try
-        {
-            return Parse(file, json);
-        }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
-            or FormatException or IndexOutOfRangeException or ArgumentException)
-        {
-            throw new DamagedFileException(file, "the atlas can't be read: " + failure.Message);
-        }
-    }
+    internal static SpriteAtlas Read(string file, byte[] json) => DamagedFileException.Guard(file, "atlas", () => Parse(file, json));
 
     private static SpriteAtlas Parse(string file, byte[] json)
     {
