@@ -26,6 +26,5 @@ public sealed class Sprite(string name, Texture texture, Rect uv, Vector2 size, 
 
     /// <summary>The shipped sprite of a name such as "icons/pause". A missing one is a fault of the content.</summary>
     /// <exception cref="DamagedFileException">No atlas has the sprite: the one that should is missing or damaged.</exception>
-    public static Sprite Named(string name) => Assets.Load<Sprite>(Folder + name)
-        ?? throw new DamagedFileException(Assets.Locate(SpriteAtlas.Folder)!, $"no atlas has the sprite \"{name}\".");
+    public static Sprite Named(string name) => Assets.Load<Sprite>(Folder + name) ?? throw SpriteAtlas.Lacking(name);
 }
