@@ -18,6 +18,36 @@ public sealed class MixerTests : WorldTest
         Assert.InRange(output[101], 3998, 4000);
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("no RIFF")]
+    [InlineData("8-bit")]
+    [InlineData("three channels")]
+    [InlineData("no rate")]
+    public void ADamagedClipIsSaidOnceAndLeftOutWhileTheOthersPlay(string damage)
+    {
+        WriteClip("Sounds/hum", 0.01);
+        var file = WriteClip("Sounds/shot", 0.01, level: 30000);
+        var wave = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, damage switch
+        {
+            "empty" => [],
+            "cut short" => wave[..(wave.Length / 2)],
+            "no RIFF" => [.. "RIFX"u8, .. wave[4..]],
+            "8-bit" => [.. wave[..34], 8, .. wave[35..]],
+            "three channels" => [.. wave[..22], 3, .. wave[23..]],
+            _ => [.. wave[..24], 0, 0, 0, 0, .. wave[28..]],
+        });
+
+        var clips = Assets.LoadAll<AudioClip>("Sounds");
+        Assert.Null(Assets.Load<AudioClip>("Sounds/shot"));
+        new SceneObject("Source").Add(new AudioSource { Clip = Assert.Single(clips), Volume = 0.5f }).Play();
+
+        Assert.InRange(Listen(), 3998, 4000);
+        Assert.StartsWith(file + ": the sound can't be read: ", Assert.Single(Host.Reports));
+    }
+
     [Fact]
     public void APileOfLoudSoundsNeverWrapsRoundAndEndsWithItsObject()
     {

@@ -76,11 +76,18 @@ internal sealed class AssetStore(string folder)
         return null;
     }
 
+    // A link's own length would be that of the name that it holds, so the file itself is asked.
+    private static long LengthOf(string file)
+    {
+        using var opened = File.OpenHandle(file);
+        return RandomAccess.GetLength(opened);
+    }
+
     private object? Decode(string file, Type type)
     {
         try
         {
-            return AssetReaders.Decode(file, () => File.OpenRead(file), new FileInfo(file).Length, type);
+            return AssetReaders.Decode(file, () => File.OpenRead(file), LengthOf(file), type);
         }
         catch (DamagedFileException failure) when (Path.GetExtension(file) == AssetReaders.SoundExtension)
         {
