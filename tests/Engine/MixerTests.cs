@@ -23,7 +23,7 @@ public sealed class MixerTests : WorldTest
     [InlineData("cut short")]
     [InlineData("no RIFF")]
     [InlineData("8-bit")]
-    [InlineData("three channels")]
+    [InlineData("no channels")]
     [InlineData("no rate")]
     public void ADamagedClipIsSaidOnceAndLeftOutWhileTheOthersPlay(string damage)
     {
@@ -36,8 +36,9 @@ public sealed class MixerTests : WorldTest
             "cut short" => wave[..(wave.Length / 2)],
             "no RIFF" => [.. "RIFX"u8, .. wave[4..]],
             "8-bit" => [.. wave[..34], 8, .. wave[35..]],
-            "three channels" => [.. wave[..22], 3, .. wave[23..]],
-            _ => [.. wave[..24], 0, 0, 0, 0, .. wave[28..]],
+            // The rest of the header agrees, as it would in a file written wrongly rather than spoilt.
+            "no channels" => [.. wave[..22], 0, 0, .. wave[24..28], 0, 0, 0, 0, 0, 0, .. wave[34..]],
+            _ => [.. wave[..24], 0, 0, 0, 0, 0, 0, 0, 0, .. wave[32..]],
         });
 
         var clips = Assets.LoadAll<AudioClip>("Sounds");
