@@ -8,13 +8,7 @@ public abstract class WorldTest : IDisposable
 {
     private readonly List<string> notes = [];
 
-    protected const string ShippedFont = "Fonts/OpenSans-ExtraBold.ttf";
-
-    protected WorldTest()
-    {
-        File.Copy(Path.Combine(Platform.ShippedContent, ShippedFont), Folder.Write("content/" + ShippedFont, ""), overwrite: true);
-        Host = Restart(Platform.DesignSize);
-    }
+    protected WorldTest() => Host = Restart(Platform.DesignSize);
 
     protected TempFolder Folder { get; } = new();
     protected HeadlessHost Host { get; private set; }

@@ -11,8 +11,6 @@ public sealed class DamagedContentTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [Theory]
-    [InlineData("Fonts/OpenSans-ExtraBold.ttf", "half", "the font can't be read")]
-    [InlineData("Fonts/OpenSans-ExtraBold.ttf", "missing", "the font is missing")]
     [InlineData("Rigs/hero.json", "half", "the rig can't be read")]
     [InlineData("Rigs/hero.json", "missing", "the rig is missing")]
     [InlineData("Rigs/frog.json", "wrong shape", "the rig can't be read")]

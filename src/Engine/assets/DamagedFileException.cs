@@ -21,6 +21,7 @@ public sealed class DamagedFileException(string file, string fault) : Exception(
         }
     }
 
+    /// <inheritdoc cref="Guard{T}"/>
     public static void Guard(string file, string kind, Action read) => Guard(file, kind, () =>
     {
         read();

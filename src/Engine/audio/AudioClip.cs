@@ -37,10 +37,10 @@ public sealed class AudioClip
     public AudioClip(string name, Func<Stream> open, long size)
     {
         (Name, this.open) = (name, open);
-        using var file = open();
-        Span<byte> header = stackalloc byte[HeaderSize];
         if (size < HeaderSize)
             throw new InvalidDataException($"it has {size} bytes, fewer than a sound's header.");
+        using var file = open();
+        Span<byte> header = stackalloc byte[HeaderSize];
         file.ReadExactly(header);
         (Channels, SampleRate) = (Int16(header, ChannelsAt), Int32(header, SampleRateAt));
         CheckHeader(header, size);

@@ -14,6 +14,7 @@ internal static class FontFile
     private const int TableOffsetAt = 8;
     private const int TableLengthAt = 12;
 
+    // TrueType outlines, CFF outlines ("OTTO") and the older TrueType tag ("true").
     private static readonly uint[] Versions = [0x00010000, 0x4F54544F, 0x74727565];
 
     public static SKTypeface Open(string file)

@@ -6,10 +6,7 @@ namespace Holdout.Engine;
 /// <summary>A glyph placed along a run of text, in ems with y up.</summary>
 internal readonly record struct PlacedGlyph(Typeface Face, ushort Id, Vector2 Offset);
 
-/// <summary>
-/// One font file, with what shapes text in it. Faces are shared by the whole process; the shipped one is read from the
-/// content folder of the world in use.
-/// </summary>
+/// <summary>One font file, with what shapes text in it. Faces are shared by the whole process.</summary>
 internal sealed class Typeface(SKTypeface face, float enlargement = 1)
 {
     /// <summary>Shaping and outlines are worked out at this size and scaled.</summary>
@@ -18,37 +15,24 @@ internal sealed class Typeface(SKTypeface face, float enlargement = 1)
     /// <summary>Thai fonts leave room for stacked marks, so their letters look small beside the shipped face's.</summary>
     private const float ThaiEnlargement = 1.12f;
 
-    private const string ShippedFile = "Fonts/OpenSans-ExtraBold.ttf";
-
-    private static (string Folder, Typeface Face)? shipped;
+    private static readonly Lazy<Typeface> Shipped = new(() =>
+        new Typeface(FontFile.Open(Path.Combine(Platform.ShippedContent, "Fonts", "OpenSans-ExtraBold.ttf"))));
 
     private static readonly List<Typeface> Fallbacks = [];
 
     private readonly SKFont font = new(face, Em * enlargement) { Hinting = SKFontHinting.None };
     private readonly Lazy<SKShaper> shaper = new(() => new SKShaper(face));
 
-    private static Typeface Shipped
-    {
-        get
-        {
-            // A headless world may have a content folder of its own.
-            var folder = Assets.ContentFolder;
-            if (shipped is not { } known || known.Folder != folder)
-                shipped = known = (folder, new Typeface(FontFile.Open(Assets.Locate(ShippedFile)!)));
-            return known.Face;
-        }
-    }
-
     /// <summary>The shipped face when it has the character, else one of the system's, else the shipped one after all.</summary>
     /// <exception cref="DamagedFileException">The shipped face is missing or damaged.</exception>
     public static Typeface For(int character)
     {
-        if (Shipped.font.ContainsGlyph(character))
-            return Shipped;
+        if (Shipped.Value.font.ContainsGlyph(character))
+            return Shipped.Value;
         if (Fallbacks.Find(it => it.font.ContainsGlyph(character)) is { } known)
             return known;
         if (SKFontManager.Default.MatchCharacter("sans-serif", SKFontStyle.Bold, LanguageHint(), character) is not { } found)
-            return Shipped;
+            return Shipped.Value;
         Fallbacks.Add(new Typeface(found, Word.IsThai(character) ? ThaiEnlargement : 1));
         return Fallbacks[^1];
     }
