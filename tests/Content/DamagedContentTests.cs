@@ -14,6 +14,8 @@ public sealed class DamagedContentTests : IDisposable
     [InlineData("Rigs/hero.json", "half", "the rig can't be read")]
     [InlineData("Rigs/hero.json", "missing", "the rig is missing")]
     [InlineData("Rigs/frog.json", "wrong shape", "the rig can't be read")]
+    [InlineData("Rigs/hopper.json", "half", "the rig can't be read")]
+    [InlineData("Rigs/hopper.json", "missing", "the rig is missing")]
     [InlineData("Atlas/MainUI.json", "missing", "the atlas is missing")]
     [InlineData("Atlas/Actors.json", "wrong shape", "the atlas can't be read")]
     public void ADamagedFileThatTheGameNeedsStopsItWithOneLineNamingTheFile(string file, string damage, string fault)
