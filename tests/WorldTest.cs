@@ -63,16 +63,27 @@ public abstract class WorldTest : IDisposable
         Host.Errors.Clear();
     }
 
-    /// <summary>Ships a mono clip of one constant level.</summary>
-    protected void WriteClip(string path, double seconds, short level = 8000, int sampleRate = AudioMixer.SampleRate)
+    /// <summary>Ships a mono clip of one constant level, and gives its file.</summary>
+    protected string WriteClip(string path, double seconds, short level = 8000, int sampleRate = AudioMixer.SampleRate)
     {
-        using var wave = new BinaryWriter(File.Create(Folder.Write($"content/{path}.wav", "")));
-        wave.Write(new byte[22]);
+        var file = Folder.Write($"content/{path}.wav", "");
+        var dataSize = (int)Math.Ceiling(seconds * sampleRate) * sizeof(short);
+        using var wave = new BinaryWriter(File.Create(file));
+        wave.Write("RIFF"u8);
+        wave.Write(36 + dataSize);
+        wave.Write("WAVEfmt "u8);
+        wave.Write(16);
+        wave.Write((short)1);
         wave.Write((short)1);
         wave.Write(sampleRate);
-        wave.Write(new byte[16]);
-        for (var i = 0; i < seconds * sampleRate; i++)
+        wave.Write(sampleRate * sizeof(short));
+        wave.Write((short)sizeof(short));
+        wave.Write((short)16);
+        wave.Write("data"u8);
+        wave.Write(dataSize);
+        for (var i = 0; i < dataSize / sizeof(short); i++)
             wave.Write(level);
+        return file;
     }
 
     /// <summary>The level of the next sample on the left.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Holdout.Bake;
 using Holdout.Bake.Sounds;
 
@@ -56,7 +57,7 @@ public sealed class SoundTests : IDisposable
     public void AScoreIsInTuneAndInTimeAndItsTailWrapsRoundWithoutAClick()
     {
         var tune = Bake(Score, "tune");
-        var left = tune.Samples.ToArray().Where((_, i) => i % 2 == 0).ToArray();
+        var left = SamplesOf(tune).Where((_, i) => i % 2 == 0).ToArray();
 
         Assert.Equal((2, 2.0), (tune.Channels, tune.Seconds));
         Assert.InRange(HzFrom(0.45), 215, 225);
@@ -73,7 +74,7 @@ public sealed class SoundTests : IDisposable
 
     [Fact]
     public void NoiseIsTheSameInEveryBake() =>
-        Assert.Equal(Bake(Effect, "Sounds/hiss").Samples.ToArray(), Bake(Effect, "Sounds/hiss").Samples.ToArray());
+        Assert.Equal(SamplesOf(Bake(Effect, "Sounds/hiss")), SamplesOf(Bake(Effect, "Sounds/hiss")));
 
     [Fact]
     public void AChangedInstrumentBakesItsScoresAgain()
@@ -90,14 +91,13 @@ public sealed class SoundTests : IDisposable
     public void TheGamesEffectsAreAudibleUnclippedFreeOfClicksAndUnlikeEachOther()
     {
         var effects = Directory.GetFiles(Content, "*.wav", SearchOption.AllDirectories).Select(Load)
-            .Where(it => it.Channels == 1).ToList();
+            .Where(it => it.Channels == 1).Select(SamplesOf).ToList();
         Assert.NotEmpty(effects);
-        Assert.All(effects, effect =>
+        Assert.All(effects, samples =>
         {
-            var samples = effect.Samples.ToArray();
             Assert.InRange(samples.Max(it => Math.Abs((double)it)) / short.MaxValue, 0.02, 0.95);
             Assert.Equal([0, 0], [samples[0], samples[^1]]);
-            Assert.DoesNotContain(effects, other => other != effect && Likeness(effect.Samples, other.Samples) > 0.9);
+            Assert.DoesNotContain(effects, other => other != samples && Likeness(samples, other) > 0.9);
         });
     }
 
@@ -108,6 +108,15 @@ public sealed class SoundTests : IDisposable
         for (var i = 0; i < Math.Min(a.Length, b.Length); i++)
             (both, first, second) = (both + a[i] * b[i], first + a[i] * a[i], second + b[i] * b[i]);
         return both / Math.Sqrt(first * second);
+    }
+
+    /// <summary>The channels interleaved, streamed as music is.</summary>
+    private static short[] SamplesOf(AudioClip clip)
+    {
+        var samples = new short[clip.SampleCount];
+        using var file = clip.OpenSamples();
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return samples;
     }
 
     private static AudioClip Load(string file) =>

@@ -18,6 +18,37 @@ public sealed class MixerTests : WorldTest
         Assert.InRange(output[101], 3998, 4000);
     }
 
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("no RIFF")]
+    [InlineData("8-bit")]
+    [InlineData("no channels")]
+    [InlineData("no rate")]
+    public void ADamagedClipIsSaidOnceAndLeftOutWhileTheOthersPlay(string damage)
+    {
+        WriteClip("Sounds/hum", 0.01);
+        var file = WriteClip("Sounds/shot", 0.01, level: 30000);
+        var wave = File.ReadAllBytes(file);
+        File.WriteAllBytes(file, damage switch
+        {
+            "empty" => [],
+            "cut short" => wave[..(wave.Length / 2)],
+            "no RIFF" => [.. "RIFX"u8, .. wave[4..]],
+            "8-bit" => [.. wave[..34], 8, .. wave[35..]],
+            // The rest of the header agrees, as it would in a file written wrongly rather than spoilt.
+            "no channels" => [.. wave[..22], 0, 0, .. wave[24..28], 0, 0, 0, 0, 0, 0, .. wave[34..]],
+            _ => [.. wave[..24], 0, 0, 0, 0, 0, 0, 0, 0, .. wave[32..]],
+        });
+
+        var clips = Assets.LoadAll<AudioClip>("Sounds");
+        Assert.Null(Assets.Load<AudioClip>("Sounds/shot"));
+        new SceneObject("Source").Add(new AudioSource { Clip = Assert.Single(clips), Volume = 0.5f }).Play();
+
+        Assert.InRange(Listen(), 3998, 4000);
+        Assert.StartsWith(file + ": the sound can't be read: ", Assert.Single(Host.Reports));
+    }
+
     [Fact]
     public void APileOfLoudSoundsNeverWrapsRoundAndEndsWithItsObject()
     {

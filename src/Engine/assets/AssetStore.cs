@@ -3,10 +3,9 @@ namespace Holdout.Engine;
 /// <summary>One world's resources; see <see cref="Assets"/>.</summary>
 internal sealed class AssetStore(string folder)
 {
-    private const string AtlasFolder = "Atlas";
-
     private readonly Dictionary<string, Lazy<object>> defined = [];
     private readonly Dictionary<(string Path, Type Type), object> loaded = [];
+    private readonly HashSet<string> leftOut = [];
     private List<SpriteAtlas>? atlases;
 
     public string Folder { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -65,7 +64,7 @@ internal sealed class AssetStore(string folder)
 
     private Sprite? FindSprite(string name)
     {
-        atlases ??= Assets.LoadAll<SpriteAtlas>(AtlasFolder);
+        atlases ??= Assets.LoadAll<SpriteAtlas>(SpriteAtlas.Folder);
         return atlases.Select(atlas => atlas.GetSprite(name)).FirstOrDefault(sprite => sprite is not null);
     }
 
@@ -73,7 +72,29 @@ internal sealed class AssetStore(string folder)
     {
         foreach (var extension in AssetReaders.Extensions)
             if (Locate(path + extension) is { } file && File.Exists(file))
-                return AssetReaders.Decode(file, () => File.OpenRead(file), new FileInfo(file).Length, type);
+                return leftOut.Contains(file) ? null : Decode(file, type);
         return null;
+    }
+
+    // A link's own length would be that of the name that it holds, so the file itself is asked.
+    private static long LengthOf(string file)
+    {
+        using var opened = File.OpenHandle(file);
+        return RandomAccess.GetLength(opened);
+    }
+
+    private object? Decode(string file, Type type)
+    {
+        try
+        {
+            return AssetReaders.Decode(file, () => File.OpenRead(file), LengthOf(file), type);
+        }
+        catch (DamagedFileException failure) when (Path.GetExtension(file) == AssetReaders.SoundExtension)
+        {
+            // The game plays on without a sound, silently where it would be heard; the player is told once.
+            leftOut.Add(file);
+            App.Report(failure.Message);
+            return null;
+        }
     }
 }

@@ -5,6 +5,11 @@ namespace Holdout.Engine;
 /// <summary>The sprites that were packed together on a few texture pages.</summary>
 public sealed class SpriteAtlas
 {
+    public const string Folder = "Atlas";
+
+    // A page is named after its atlas and its number, as "Maps.0.png" is a page of "Maps.json".
+    private const string PageExtension = ".png";
+
     private readonly Dictionary<string, Sprite> sprites = [];
 
     private SpriteAtlas(IReadOnlyList<FileTexture> pages) => Pages = pages;
@@ -13,17 +18,18 @@ public sealed class SpriteAtlas
 
     public Sprite? GetSprite(string name) => sprites.GetValueOrDefault(name);
 
-    internal static SpriteAtlas Read(string file, byte[] json)
+    internal static SpriteAtlas Read(string file, byte[] json) => DamagedFileException.Guard(file, "atlas", () => Parse(file, json));
+
+    /// <summary>Names the file to blame for a sprite that no atlas has: a page's lost description, else the folder.</summary>
+    internal static DamagedFileException Lacking(string sprite)
     {
-        try
-        {
-            return Parse(file, json);
-        }
-        catch (Exception failure) when (failure is JsonException or KeyNotFoundException or InvalidOperationException
-            or FormatException or IndexOutOfRangeException or ArgumentException)
-        {
-            throw new DamagedFileException(file, "the atlas can't be read: " + failure.Message);
-        }
+        var folder = Assets.Locate(Folder)!;
+        var pages = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + PageExtension) : [];
+        var lost = pages.Select(page => Path.ChangeExtension(Path.GetFileNameWithoutExtension(page), ".json"))
+            .Select(description => Path.Combine(folder, description)).FirstOrDefault(description => !File.Exists(description));
+        return lost is null
+            ? new DamagedFileException(folder, $"no atlas has the sprite \"{sprite}\".")
+            : new DamagedFileException(lost, $"the atlas is missing, and with it the sprite \"{sprite}\".");
     }
 
     private static SpriteAtlas Parse(string file, byte[] json)

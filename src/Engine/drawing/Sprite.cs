@@ -25,5 +25,6 @@ public sealed class Sprite(string name, Texture texture, Rect uv, Vector2 size, 
     public Rect Bounds { get; } = new(-size * pivot / PixelsPerUnit, size / PixelsPerUnit);
 
     /// <summary>The shipped sprite of a name such as "icons/pause". A missing one is a fault of the content.</summary>
-    public static Sprite Named(string name) => Assets.Require<Sprite>(Folder + name);
+    /// <exception cref="DamagedFileException">No atlas has the sprite: the one that should is missing or damaged.</exception>
+    public static Sprite Named(string name) => Assets.Load<Sprite>(Folder + name) ?? throw SpriteAtlas.Lacking(name);
 }

@@ -33,9 +33,12 @@ public sealed class RigData
     internal Bone[] Bones { get; }
     internal int[] ParentsFirst { get; }
 
-    public static RigData Named(string name) => Assets.Require<RigData>(Folder + name);
+    /// <summary>A shipped rig; the game can't go on without it.</summary>
+    public static RigData Named(string name) =>
+        Assets.Load<RigData>(Folder + name) ?? throw new DamagedFileException(FileOf(name), "the rig is missing.");
 
-    internal static RigData Read(byte[] json) => new(JsonElement.Parse(json));
+    internal static RigData Read(string file, byte[] json) =>
+        DamagedFileException.Guard(file, "rig", () => new RigData(JsonElement.Parse(json)));
 
     internal RigClip Clip(string name) =>
         clips.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The rig of {sheet} has no clip \"{name}\".");
@@ -49,10 +52,17 @@ public sealed class RigData
 
     private int DepthOf(int bone) => bone < 0 ? 0 : 1 + DepthOf(Bones[bone].Parent);
 
+    private static string FileOf(string name) => Assets.Locate($"{Folder}{name}.json") ?? name;
+
     private void ReadClips(JsonElement file, List<string?> boneNames)
     {
         if (Text(file, "extends") is { } inherited)
-            ReadClips(JsonElement.Parse(Assets.Require<string>(Folder + inherited)), boneNames);
+        {
+            var json = Assets.Load<string>(Folder + inherited)
+                ?? throw new DamagedFileException(FileOf(inherited), "the rig is missing.");
+            DamagedFileException.Guard(FileOf(inherited), "rig", () => ReadClips(JsonElement.Parse(json), boneNames));
+        }
+
         if (file.TryGetProperty("clips", out var own))
             foreach (var clip in own.EnumerateObject())
                 clips[clip.Name] = new RigClip(clip.Value, boneNames);

@@ -16,7 +16,7 @@ internal sealed class Typeface(SKTypeface face, float enlargement = 1)
     private const float ThaiEnlargement = 1.12f;
 
     private static readonly Lazy<Typeface> Shipped = new(() =>
-        new Typeface(SKTypeface.FromFile(Path.Combine(Platform.ShippedContent, "Fonts", "OpenSans-ExtraBold.ttf"))));
+        new Typeface(FontFile.Open(Path.Combine(Platform.ShippedContent, "Fonts", "OpenSans-ExtraBold.ttf"))));
 
     private static readonly List<Typeface> Fallbacks = [];
 
@@ -24,6 +24,7 @@ internal sealed class Typeface(SKTypeface face, float enlargement = 1)
     private readonly Lazy<SKShaper> shaper = new(() => new SKShaper(face));
 
     /// <summary>The shipped face when it has the character, else one of the system's, else the shipped one after all.</summary>
+    /// <exception cref="DamagedFileException">The shipped face is missing or damaged.</exception>
     public static Typeface For(int character)
     {
         if (Shipped.Value.font.ContainsGlyph(character))

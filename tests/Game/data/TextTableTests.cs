@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Screens;
 
@@ -50,19 +49,16 @@ public sealed class TextTableTests
     }
 
     [Theory]
-    [InlineData("00000A00" + "FF000000")]
-    [InlineData("00000A00" + "FFFFFFFF")]
-    [InlineData("00000A00" + "08000000" + "00000600" + "01000000" + "6B")]
-    public void ABrokenBodyGivesNoTextsAndTheGameGoesOn(string lastRow)
+    [InlineData("00000A00" + "FF000000", 0, "damaged: a length in it runs past its end")]
+    [InlineData("00000A00" + "FFFFFFFF", 0, "damaged: a length in it runs past its end")]
+    [InlineData("00000A00" + "08000000" + "00000600" + "01000000" + "6B", 0, "damaged: a length in it runs past its end")]
+    [InlineData("", 20, "damaged: its checksum is wrong")]
+    public void ABrokenTableStopsTheStartWithOneLineNamingIt(string lastRow, int cutOff, string fault)
     {
-        using var game = Launch(FileOf([.. Body[..^3], .. Convert.FromHexString(lastRow)]), DeviceLanguage.English);
-        game.ExpectError("combine file crack!");
-        game.StartNewGame();
+        byte[] file = [.. FileOf([.. Body[..^3], .. Convert.FromHexString(lastRow)])];
+        using var game = Launch(file[..^cutOff], DeviceLanguage.English);
 
-        Assert.False(LocalizationMgr.IsInit());
-        Assert.Equal("k", "k".Localized());
-        Assert.True(WaveController.Instance.IsUndecided);
-        game.ExpectError("当前语言没有配置");
+        Assert.Equal(new ExitRequest(1, "Config.bytes: the text table is " + fault), game.Host.World.ExitRequest);
     }
 
     [Fact]
