@@ -27,7 +27,7 @@ internal static class Program
         {
             ContentFolder = contentFolder,
             Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write),
-            Device = new DesktopDevice(window, new Links(contentFolder)),
+            Device = new DesktopDevice(window, new Links(contentFolder, Complaint.Write)),
             Report = Complaint.Write,
         });
         world.Logger.Failed += Complaint.WriteUncaught;

@@ -4,7 +4,8 @@ using System.Diagnostics;
 namespace Holdout.Desktop;
 
 /// <summary>Opens https and mailto links and the game's own pages with the user's programs, and nothing else.</summary>
-public sealed class Links(string contentFolder)
+/// <param name="report">Takes one line for a link that could not be opened.</param>
+public sealed class Links(string contentFolder, Action<string> report)
 {
     private static string Opener =>
         OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
@@ -16,16 +17,16 @@ public sealed class Links(string contentFolder)
             return null;
         if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && !uri.IsFile)
             return uri.Scheme is "https" or "mailto" ? uri.AbsoluteUri : null;
-        var page = Path.GetFullPath(Path.Combine(contentFolder, link));
-        var pages = Path.GetFullPath(Path.Combine(contentFolder, "pages")) + Path.DirectorySeparatorChar;
-        return page.StartsWith(pages, StringComparison.Ordinal) && File.Exists(page) ? page : null;
+        return PageOf(link) is { } page && File.Exists(page) ? page : null;
     }
 
     public void Open(string link)
     {
         if (Resolve(link) is not { } address)
         {
-            Complaint.Write($"This link is not one that the game opens: {link}");
+            report(!link.Any(char.IsControl) && PageOf(link) is { } page
+                ? $"{page}: the page is missing."
+                : $"This link is not one that the game opens: {link}");
             return;
         }
 
@@ -36,7 +37,17 @@ public sealed class Links(string contentFolder)
         }
         catch (Win32Exception failure)
         {
-            Complaint.Write($"Could not open {address}: {failure.Message}");
+            report($"Could not open {address}: {failure.Message}");
         }
+    }
+
+    /// <summary>The file of one of the game's own pages, whether or not it is there.</summary>
+    private string? PageOf(string link)
+    {
+        if (Uri.TryCreate(link, UriKind.Absolute, out var uri) && !uri.IsFile)
+            return null;
+        var page = Path.GetFullPath(Path.Combine(contentFolder, link));
+        var pages = Path.GetFullPath(Path.Combine(contentFolder, "pages")) + Path.DirectorySeparatorChar;
+        return page.StartsWith(pages, StringComparison.Ordinal) ? page : null;
     }
 }
