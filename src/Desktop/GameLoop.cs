@@ -14,6 +14,12 @@ internal sealed class GameLoop : IDisposable
     /// </summary>
     private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// The pictures it takes the game to set out the lobby and draw its first text. What they keep is copied by the next
+    /// sweeps of young garbage, which made each of the first few last tens of milliseconds once the lobby was moving.
+    /// </summary>
+    private const int StartUpPictures = 6;
+
     private readonly World world;
     private readonly HostWindow window;
     private readonly QuitSignals signals;
@@ -24,6 +30,7 @@ internal sealed class GameLoop : IDisposable
     private long lastTrip = Stopwatch.GetTimestamp();
     private long lastSweep = Stopwatch.GetTimestamp();
     private int undrawnSteps;
+    private int picturesDrawn;
     private bool paused;
 
     public GameLoop(World world, HostWindow window, PageLoader pages, QuitSignals signals)
@@ -70,7 +77,12 @@ internal sealed class GameLoop : IDisposable
         return true;
     }
 
-    public void Draw() => renderer.Draw(world.DrawList, Letterbox);
+    public void Draw()
+    {
+        renderer.Draw(world.DrawList, Letterbox);
+        if (++picturesDrawn == StartUpPictures)
+            SettleStartUp();
+    }
 
     public void Dispose()
     {
@@ -89,6 +101,16 @@ internal sealed class GameLoop : IDisposable
         {
             Log.Uncaught(failure);
         }
+    }
+
+    /// <summary>
+    /// Moves what the start-up keeps for good to the oldest generation, within the start-up's own slow frames. A collection
+    /// moves survivors up one generation only, so it takes two.
+    /// </summary>
+    private static void SettleStartUp()
+    {
+        for (var generation = 0; generation < GC.MaxGeneration; generation++)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void SweepYoungGarbage(long now)
