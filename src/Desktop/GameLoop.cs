@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holdout.Game.Battle;
 
 namespace Holdout.Desktop;
 
@@ -14,12 +15,6 @@ internal sealed class GameLoop : IDisposable
     /// </summary>
     private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
 
-    /// <summary>
-    /// The pictures it takes the game to set out the lobby and draw its first text. What they keep is copied by the next
-    /// sweeps of young garbage, which made each of the first few last tens of milliseconds once the lobby was moving.
-    /// </summary>
-    private const int StartUpPictures = 6;
-
     private readonly World world;
     private readonly HostWindow window;
     private readonly QuitSignals signals;
@@ -30,7 +25,7 @@ internal sealed class GameLoop : IDisposable
     private long lastTrip = Stopwatch.GetTimestamp();
     private long lastSweep = Stopwatch.GetTimestamp();
     private int undrawnSteps;
-    private int picturesDrawn;
+    private bool settled;
     private bool paused;
 
     public GameLoop(World world, HostWindow window, PageLoader pages, QuitSignals signals)
@@ -80,7 +75,7 @@ internal sealed class GameLoop : IDisposable
     public void Draw()
     {
         renderer.Draw(world.DrawList, Letterbox);
-        if (++picturesDrawn == StartUpPictures)
+        if (!settled && GameMain.InstanceNotAutoCreate is { IsLoaded: true })
             SettleStartUp();
     }
 
@@ -104,11 +99,14 @@ internal sealed class GameLoop : IDisposable
     }
 
     /// <summary>
-    /// Moves what the start-up keeps for good to the oldest generation, within the start-up's own slow frames. A collection
-    /// moves survivors up one generation only, so it takes two.
+    /// Setting out the lobby leaves megabytes that are kept for good, and the first sweeps copied them from generation to
+    /// generation, each stalling the moving lobby for tens of milliseconds. Moved to the oldest generation at once, before
+    /// the lobby's first picture is shown, they cost a moment more of the full loading bar. A collection moves survivors up
+    /// one generation only, so it takes two.
     /// </summary>
-    private static void SettleStartUp()
+    private void SettleStartUp()
     {
+        settled = true;
         for (var generation = 0; generation < GC.MaxGeneration; generation++)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
