@@ -12,6 +12,8 @@ internal sealed class GameLoop : IDisposable
     /// <summary>
     /// How often the youngest garbage is swept. Left to itself the runtime sizes that sweep by the processor's cache, and
     /// a steady frame's few bytes then walk through tens of megabytes before the first sweep, all of them kept resident.
+    /// A small young generation set in the runtime's settings held memory less well (10 to 35 MB more over half an hour of
+    /// play), and it sweeps as often as a fight allocates.
     /// </summary>
     private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
 
