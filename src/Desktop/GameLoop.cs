@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Holdout.Game.Battle;
 
 namespace Holdout.Desktop;
 
@@ -11,6 +12,8 @@ internal sealed class GameLoop : IDisposable
     /// <summary>
     /// How often the youngest garbage is swept. Left to itself the runtime sizes that sweep by the processor's cache, and
     /// a steady frame's few bytes then walk through tens of megabytes before the first sweep, all of them kept resident.
+    /// A small young generation set in the runtime's settings held memory less well (10 to 35 MB more over half an hour of
+    /// play), and it sweeps as often as a fight allocates.
     /// </summary>
     private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
 
@@ -24,6 +27,7 @@ internal sealed class GameLoop : IDisposable
     private long lastTrip = Stopwatch.GetTimestamp();
     private long lastSweep = Stopwatch.GetTimestamp();
     private int undrawnSteps;
+    private bool settled;
     private bool paused;
 
     public GameLoop(World world, HostWindow window, PageLoader pages, QuitSignals signals)
@@ -70,7 +74,12 @@ internal sealed class GameLoop : IDisposable
         return true;
     }
 
-    public void Draw() => renderer.Draw(world.DrawList, Letterbox);
+    public void Draw()
+    {
+        renderer.Draw(world.DrawList, Letterbox);
+        if (!settled && GameMain.InstanceNotAutoCreate is { IsLoaded: true })
+            SettleStartUp();
+    }
 
     public void Dispose()
     {
@@ -89,6 +98,19 @@ internal sealed class GameLoop : IDisposable
         {
             Log.Uncaught(failure);
         }
+    }
+
+    /// <summary>
+    /// Setting out the lobby leaves megabytes that are kept for good, and the first sweeps copied them from generation to
+    /// generation, each stalling the moving lobby for tens of milliseconds. Moved to the oldest generation at once, before
+    /// the lobby's first picture is shown, they cost a moment more of the full loading bar. A collection moves survivors up
+    /// one generation only, so it takes two.
+    /// </summary>
+    private void SettleStartUp()
+    {
+        settled = true;
+        for (var generation = 0; generation < GC.MaxGeneration; generation++)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
     private void SweepYoungGarbage(long now)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -63,18 +62,6 @@ internal sealed class TextureCache : IDisposable
     private static MipChain Rows(PixelTexture texture, int top, int bottom) => new(texture.Width, bottom - top,
         MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(top * texture.Width)..(bottom * texture.Width)].ToArray());
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void Desaturate(uint[] texels)
-    {
-        // How bright the eye finds each channel, in 256ths.
-        const uint red = 77, green = 150, blue = 29;
-        foreach (ref var texel in texels.AsSpan())
-        {
-            var brightness = ((texel & 0xff) * red + (texel >> 8 & 0xff) * green + (texel >> 16 & 0xff) * blue) >> 8;
-            texel = texel & 0xff000000 | brightness * 0x010101;
-        }
-    }
-
     private Texture2D Blank(int width, int height) =>
         new(device, width, height, mipmap: MipChain.Suits(width, height), SurfaceFormat.Color);
 
@@ -118,14 +105,7 @@ internal sealed class TextureCache : IDisposable
         var source = Get(texture.Source);
         if (others.TryGetValue(texture, out var copy))
             return copy;
-        // Greyed art is what can't be used yet. From its page's half-size level it takes a quarter of the memory, and at
-        // the usual window size that level is the one drawn anyway. Text stays sharp.
-        var level = texture.Source is FileTexture && source.LevelCount > 1 ? 1 : 0;
-        var (width, height) = (Math.Max(1, source.Width >> level), Math.Max(1, source.Height >> level));
-        var texels = new uint[width * height];
-        source.GetData(level, null, texels, 0, texels.Length);
-        Desaturate(texels);
-        return others[texture] = Upload(new MipChain(width, height, texels));
+        return others[texture] = Upload(GreyCopy.Of(texture, source.GetData));
     }
 
     private void Forget(Texture texture)

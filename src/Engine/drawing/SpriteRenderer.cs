@@ -12,7 +12,7 @@ public sealed class SpriteRenderer : Renderer, IColored
     {
         if (Sprite is not { } sprite || Color.A <= 0)
             return;
-        var texture = Material?.Shader.Shading == Shading.Grey ? sprite.Texture.Grey : sprite.Texture;
-        list.Add(texture, sprite.Bounds, sprite.Uv, Transform.World * worldToScreen, Color.Pack());
+        var drawn = Material?.Shader.Shading == Shading.Grey ? sprite.Grey : sprite;
+        list.Add(drawn.Texture, sprite.Bounds, drawn.Uv, Transform.World * worldToScreen, Color.Pack());
     }
 }

@@ -30,11 +30,13 @@ public class Picture : Graphic
         }
 
         rect = rect with { Width = rect.Width * Fill };
-        var (texture, uv) = Sprite is null ? (Texture.White, WholeTexture) : (Sprite.Texture, Sprite.Uv);
-        texture = Material?.Shader.Shading == Shading.Grey ? texture.Grey : texture;
+        var grey = Material?.Shader.Shading == Shading.Grey;
+        var sprite = grey ? Sprite?.Grey : Sprite;
+        var plain = grey ? Texture.White.Grey : Texture.White;
+        var (texture, uv) = sprite is null ? (plain, WholeTexture) : (sprite.Texture, sprite.Uv);
         var packed = color.Pack();
-        if (Sprite is not null && Sprite.Border != default)
-            DrawSliced(list, Sprite, texture, rect, toScreen, packed);
+        if (sprite is not null && sprite.Border != default)
+            DrawSliced(list, sprite, texture, rect, toScreen, packed);
         else
             list.Add(texture, rect, uv with { Width = uv.Width * Fill }, toScreen, packed);
     }

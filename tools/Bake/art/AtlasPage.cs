@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Holdout.Engine;
 using SkiaSharp;
 
 namespace Holdout.Bake.Art;
@@ -14,8 +15,7 @@ internal sealed class AtlasPage(List<Cell> cells)
 {
     public const int MaxSize = 2048;
 
-    /// <summary>One texel of the smallest mipmap that is drawn. Cells are aligned to it, so neighbours never mix.</summary>
-    public const int Padding = 4;
+    public const int Padding = AtlasCells.Padding;
 
     private const int WidthStep = 256;
     private const int QuickCompression = 2;
