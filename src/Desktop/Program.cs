@@ -27,7 +27,7 @@ internal static class Program
         {
             ContentFolder = contentFolder,
             Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write),
-            Device = new DesktopDevice(window, new Links(contentFolder, Complaint.Write)),
+            Device = new DesktopDevice(window, new Links(contentFolder)),
             Report = Complaint.Write,
         });
         world.Logger.Failed += Complaint.WriteUncaught;

@@ -15,7 +15,7 @@ public sealed class DeviceTests
     [InlineData("--help", null)]
     [InlineData("", null)]
     public void OnlySecureAndMailLinksAreOpened(string link, string? address) =>
-        Assert.Equal(address, new Links(AppContext.BaseDirectory, _ => { }).Resolve(link));
+        Assert.Equal(address, new Links(AppContext.BaseDirectory).Resolve(link));
 
     [Fact]
     public void OnlyShippedPagesAreOpenedAsFiles()
@@ -23,31 +23,11 @@ public sealed class DeviceTests
         using var content = new TempFolder();
         var page = content.Write("pages/privacy.html", "");
         content.Write("pages-not/other.html", "");
-        var links = new Links(content.Root, _ => { });
+        var links = new Links(content.Root);
 
         Assert.Equal(page, links.Resolve("pages/privacy.html"));
         Assert.Null(links.Resolve("pages/missing.html"));
         Assert.Null(links.Resolve("pages/../pages-not/other.html"));
-    }
-
-    [Fact]
-    public void ALinkThatIsNotOpenedSaysWhyInOneLine()
-    {
-        using var content = new TempFolder();
-        content.Write("pages-not/other.html", "");
-        var lines = new List<string>();
-        var links = new Links(content.Root, lines.Add);
-
-        links.Open("pages/terms.html");
-        links.Open("pages/../pages-not/other.html");
-        links.Open("http://example.com");
-
-        Assert.Equal(
-        [
-            $"{Path.Combine(content.Root, "pages", "terms.html")}: the page is missing.",
-            "This link is not one that the game opens: pages/../pages-not/other.html",
-            "This link is not one that the game opens: http://example.com",
-        ], lines);
     }
 
     [Theory]

@@ -4,8 +4,7 @@ using System.Diagnostics;
 namespace Holdout.Desktop;
 
 /// <summary>Opens https and mailto links and the game's own pages with the user's programs, and nothing else.</summary>
-/// <param name="report">Takes one line for a link that could not be opened.</param>
-public sealed class Links(string contentFolder, Action<string> report)
+public sealed class Links(string contentFolder)
 {
     private static string Opener =>
         OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
@@ -24,7 +23,7 @@ public sealed class Links(string contentFolder, Action<string> report)
     {
         if (Resolve(link) is not { } address)
         {
-            report(!link.Any(char.IsControl) && PageOf(link) is { } page
+            App.Report(!link.Any(char.IsControl) && PageOf(link) is { } page
                 ? $"{page}: the page is missing."
                 : $"This link is not one that the game opens: {link}");
             return;
@@ -37,7 +36,7 @@ public sealed class Links(string contentFolder, Action<string> report)
         }
         catch (Win32Exception failure)
         {
-            report($"Could not open {address}: {failure.Message}");
+            App.Report($"Could not open {address}: {failure.Message}");
         }
     }
 

@@ -15,6 +15,6 @@ public class LinkTests
 
         Assert.Equal("mailto:feedback@holdout.example?subject=Holdout%20desktop&body=Holdout%20desktop%3A", opened[0]);
         Assert.All([.. opened, GameSettings.Current.TermsOfServiceLink, GameSettings.Current.PrivacyPolicyLink],
-            (string link) => Assert.NotNull(new Links(Assets.ContentFolder, _ => { }).Resolve(link)));
+            (string link) => Assert.NotNull(new Links(Assets.ContentFolder).Resolve(link)));
     }
 }
