@@ -16,8 +16,8 @@ public sealed class DataFolderLockTests : IDisposable
     {
         using (var first = DataFolderLock.Take(DataFolder))
         {
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.Take(DataFolder));
+            Assert.Null(first.Refusal);
+            Assert.NotNull(DataFolderLock.Take(DataFolder).Refusal);
             var (exitCode, errors) = RunGame();
             Assert.NotEqual(0, exitCode);
             Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], errors);
@@ -25,7 +25,7 @@ public sealed class DataFolderLockTests : IDisposable
 
         Assert.DoesNotContain("already running", string.Concat(RunGame().Errors));
         using var next = DataFolderLock.Take(DataFolder);
-        Assert.NotNull(next);
+        Assert.Null(next.Refusal);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class DataFolderLockTests : IDisposable
 
         using (new ReadOnlyFolder(DataFolder))
         using (var taken = DataFolderLock.Take(DataFolder))
-            Assert.NotNull(taken);
+            Assert.Null(taken.Refusal);
         Assert.Equal(["Holdout: There is no display to open the game's window on."], RunGame(readOnly: true).Errors);
     }
 
@@ -66,12 +66,12 @@ public sealed class DataFolderLockTests : IDisposable
     public void ASecondCopyIsStillRefusedOnADataFolderThatCantBeWritten()
     {
         folder.Write("Holdout/running.lock", "");
-        DataFolderLock? first;
+        DataFolderLock first;
         using (new ReadOnlyFolder(DataFolder))
         {
             first = DataFolderLock.Take(DataFolder);
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.Take(DataFolder));
+            Assert.Null(first.Refusal);
+            Assert.NotNull(DataFolderLock.Take(DataFolder).Refusal);
         }
 
         using (first)

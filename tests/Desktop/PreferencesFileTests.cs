@@ -64,5 +64,6 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal("new", Open().Get("save"));
     }
 
-    private PreferencesFile Open() => new(folder.PathOf(FileName), reports.Add);
+    private PreferencesFile Open() =>
+        new(folder.PathOf(FileName), reports.Add, () => Directory.CreateDirectory(folder.PathOf("Holdout")));
 }
