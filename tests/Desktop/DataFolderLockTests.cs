@@ -40,6 +40,7 @@ public sealed class DataFolderLockTests : IDisposable
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("file that can't be opened")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void WhateverIsInTheWayOfTheLockNeverLetsTwoCopiesIn(string obstacle)
     {
         Directory.CreateDirectory(DataFolder);
