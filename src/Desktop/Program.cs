@@ -14,8 +14,8 @@ internal static class Program
             return Fail($"The game's content is missing: there is no folder {contentFolder}.");
         var dataFolder = Path.GetDirectoryName(PreferencesFile.DefaultPath)!;
         using var folderLock = DataFolderLock.Take(dataFolder);
-        if (folderLock is null)
-            return Fail($"The game is already running on {dataFolder}.");
+        if (folderLock.Refusal is { } refusal)
+            return Fail(refusal);
 
         // Opening the window takes about as long as decoding the art, so the two are done side by side.
         var pages = new PageLoader(contentFolder);
@@ -26,16 +26,17 @@ internal static class Program
         var world = new World(new Platform
         {
             ContentFolder = contentFolder,
-            Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write),
+            Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write, folderLock.Keep),
             Device = new DesktopDevice(window, new Links(contentFolder)),
             Report = Complaint.Write,
         });
         world.Logger.Failed += Complaint.WriteUncaught;
         try
         {
-            LocalServices.Install(world, dataFolder);
+            LocalServices.Install(world, dataFolder, folderLock.Keep);
             HoldoutGame.Start();
             using var loop = new GameLoop(world, window, pages, signals);
+            signals.Heed();
             window.Run(loop);
         }
         catch (DamagedFileException failure)

@@ -3,12 +3,13 @@ namespace Holdout.StandIns;
 /// <summary>The four outside services, played by stand-ins that need no account and no network.</summary>
 public sealed class LocalServices
 {
-    private LocalServices(World world, string? dataFolder)
+    private LocalServices(World world, string? dataFolder, Action keepFolder)
     {
         var (timetable, platform) = (world.System<Timetable>(), world.Platform);
-        Events = new EventJournal(PathOf("events.jsonl"), platform.Calendar);
+        Events = new EventJournal(PathOf("events.jsonl"), platform.Calendar, keepFolder, platform.Report);
         Adverts = new LocalAdverts(timetable);
-        Store = new LocalStore(timetable, new PurchaseLedger(PathOf("purchases.json"), platform.Calendar, platform.Report));
+        Store = new LocalStore(timetable,
+            new PurchaseLedger(PathOf("purchases.json"), platform.Calendar, platform.Report, keepFolder));
         Analytics = new LocalAnalytics(timetable, Events);
         Social = new LocalSocial(timetable, Events);
 
@@ -25,10 +26,14 @@ public sealed class LocalServices
 
     /// <summary>Hands a world the stand-ins, before its game starts.</summary>
     /// <param name="dataFolder">The folder of the preferences. With none, nothing is written.</param>
+    /// <param name="keepFolder">
+    /// Readies the folder before each write, or throws to say why it can't be written; by default it is made if missing.
+    /// </param>
     /// <remarks>A file that had to be kept aside is told of through the platform's report, as the game's own are.</remarks>
-    public static LocalServices Install(World world, string? dataFolder)
+    public static LocalServices Install(World world, string? dataFolder, Action? keepFolder = null)
     {
-        var services = new LocalServices(world, dataFolder);
+        var services = new LocalServices(world, dataFolder,
+            keepFolder ?? (() => Directory.CreateDirectory(dataFolder!)));
         world.Provide<IAdSdk>(services.Adverts);
         world.Provide<IStoreSdk>(services.Store);
         world.Provide<IAnalyticsSdk>(services.Analytics);

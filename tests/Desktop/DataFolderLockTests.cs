@@ -5,9 +5,13 @@ namespace Holdout.Tests.Desktop;
 
 public sealed class DataFolderLockTests : IDisposable
 {
+    private static readonly TimeSpan GamePatience = TimeSpan.FromSeconds(60);
+
     private readonly TempFolder folder = new();
 
     private string DataFolder => folder.PathOf("Holdout");
+
+    private string LockFile => Path.Combine(DataFolder, "running.lock");
 
     public void Dispose() => folder.Dispose();
 
@@ -16,8 +20,8 @@ public sealed class DataFolderLockTests : IDisposable
     {
         using (var first = DataFolderLock.Take(DataFolder))
         {
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.Take(DataFolder));
+            Assert.Null(first.Refusal);
+            Assert.Equal($"The game is already running on {DataFolder}.", DataFolderLock.Take(DataFolder).Refusal);
             var (exitCode, errors) = RunGame();
             Assert.NotEqual(0, exitCode);
             Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], errors);
@@ -25,7 +29,60 @@ public sealed class DataFolderLockTests : IDisposable
 
         Assert.DoesNotContain("already running", string.Concat(RunGame().Errors));
         using var next = DataFolderLock.Take(DataFolder);
-        Assert.NotNull(next);
+        Assert.Null(next.Refusal);
+    }
+
+    /// <summary>
+    /// Whatever is in the way of the lock file in a folder that can be written, the game takes the lock or says in one
+    /// line why it can't, and never lets a second copy in. The superuser opens a file of any mode, so he takes the lock.
+    /// </summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("pipe")]
+    [InlineData("file that can't be opened")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void WhateverIsInTheWayOfTheLockNeverLetsTwoCopiesIn(string obstacle)
+    {
+        Directory.CreateDirectory(DataFolder);
+        Action make = obstacle switch
+        {
+            "folder" => () => Directory.CreateDirectory(Path.Combine(LockFile, "something")),
+            "pipe" => () => Process.Start("mkfifo", [LockFile]).WaitForExit(),
+            _ => () => File.SetUnixFileMode(folder.Write("Holdout/running.lock", ""), UnixFileMode.None),
+        };
+        make();
+
+        using var first = DataFolderLock.Take(DataFolder);
+        using var second = DataFolderLock.Take(DataFolder);
+        Assert.NotNull(second.Refusal);
+        var errors = RunGame().Errors;
+        if (first.Refusal is null)
+        {
+            Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], errors);
+            return;
+        }
+
+        Assert.Equal(first.Refusal, second.Refusal);
+        Assert.StartsWith($"The game can't lock {DataFolder}: ", first.Refusal);
+        Assert.Contains(obstacle == "file that can't be opened" ? "denied" : "is not a file", first.Refusal);
+        Assert.Equal(["Holdout: " + first.Refusal], errors);
+    }
+
+    [Fact]
+    public void AFolderMadeAgainIsLockedAgainBeforeItIsWrittenAndOneThatAnotherCopyMadeIsNotWritten()
+    {
+        using var first = DataFolderLock.Take(DataFolder);
+        Directory.Delete(DataFolder, recursive: true);
+        first.Keep();
+        Assert.True(File.Exists(LockFile));
+        Assert.NotNull(DataFolderLock.Take(DataFolder).Refusal);
+        first.Keep();
+
+        Directory.Delete(DataFolder, recursive: true);
+        using var second = DataFolderLock.Take(DataFolder);
+        Assert.Null(second.Refusal);
+        var failure = Assert.Throws<IOException>(first.Keep);
+        Assert.Equal($"The game is already running on {DataFolder}.", failure.Message);
     }
 
     [Fact]
@@ -37,7 +94,7 @@ public sealed class DataFolderLockTests : IDisposable
             folder.Write("Holdout/notes.tmp", "the player's own"),
             folder.Write("Holdout/preferences.json.4f2a.tmp", "not ours: too short"),
             folder.Write("Holdout/preferences.json.0123456789abcdef0123456789abcdeg.tmp", "not ours: no number"),
-            Path.Combine(DataFolder, "running.lock"),
+            LockFile,
         ];
         folder.Write("Holdout/preferences.json.4f2a9c1e4f2a9c1e4f2a9c1e4f2a9c1e.tmp", "{\"save\": \"cut sho");
         folder.Write("Holdout/purchases.json.0123456789abcdef0123456789abcdef.tmp", "[");
@@ -46,39 +103,40 @@ public sealed class DataFolderLockTests : IDisposable
             Assert.Equal(kept.Order(), Directory.GetFiles(DataFolder).Order());
     }
 
-    /// <summary>Made read-only in two ways, since each fails a write with an error of its own.</summary>
-    [Theory]
+    /// <summary>
+    /// Made read-only in two ways, since each fails a write with an error of its own. Without a lock file none can be
+    /// made, so a second copy plays too, which can't overwrite anything either; an old lock file is locked for reading.
+    /// </summary>
+    [WhereFoldersCanBeMadeReadOnlyTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ADataFolderThatCantBeWrittenStillLetsTheGameStart(bool withOldLock)
+    public void ADataFolderThatCantBeWrittenStillLetsTheGameStartAndAnOldLockKeepsASecondCopyOut(bool withOldLock)
     {
         Directory.CreateDirectory(DataFolder);
         if (withOldLock)
             folder.Write("Holdout/running.lock", "");
 
-        using (new ReadOnlyFolder(DataFolder))
-        using (var taken = DataFolderLock.Take(DataFolder))
-            Assert.NotNull(taken);
-        Assert.Equal(["Holdout: There is no display to open the game's window on."], RunGame(readOnly: true).Errors);
-    }
-
-    [Fact]
-    public void ASecondCopyIsStillRefusedOnADataFolderThatCantBeWritten()
-    {
-        folder.Write("Holdout/running.lock", "");
-        DataFolderLock? first;
+        DataFolderLock first;
         using (new ReadOnlyFolder(DataFolder))
         {
             first = DataFolderLock.Take(DataFolder);
-            Assert.NotNull(first);
-            Assert.Null(DataFolderLock.Take(DataFolder));
+            Assert.Null(first.Refusal);
+            using var second = DataFolderLock.Take(DataFolder);
+            Assert.Equal(withOldLock, second.Refusal is not null);
         }
 
         using (first)
-            Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], RunGame(readOnly: true).Errors);
+        {
+            var expected = withOldLock
+                ? $"Holdout: The game is already running on {DataFolder}."
+                : "Holdout: There is no display to open the game's window on.";
+            Assert.Equal([expected], RunGame(readOnly: true).Errors);
+        }
+
+        Assert.Equal(["Holdout: There is no display to open the game's window on."], RunGame(readOnly: true).Errors);
     }
 
-    /// <summary>Runs the real executable on this data folder, without a display.</summary>
+    /// <summary>Runs the real executable on this data folder, without a display, and gives it a time limit.</summary>
     /// <param name="readOnly">
     /// For the superuser, the folder is mounted read-only for the game alone, which fails a write as a read-only disk does.
     /// </param>
@@ -92,18 +150,21 @@ public sealed class DataFolderLockTests : IDisposable
 
         var game = Path.Combine(AppContext.BaseDirectory, "Holdout");
         var start = readOnly && Environment.IsPrivilegedProcess
-            ? new ProcessStartInfo("unshare",
-                ["-m", "sh", "-c", """mount --bind "$1" "$1" && mount -o remount,ro,bind "$1" "$1" && exec "$0" """,
-                    game, DataFolder])
+            ? new ProcessStartInfo("unshare", ["-m", "sh", "-c", ReadOnlyFolder.MountScript + """ && exec "$0" """, game, DataFolder])
             : new ProcessStartInfo(game);
         start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = folder.Root;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         using var run = Process.Start(start)!;
-        var errors = run.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
-        run.WaitForExit();
-        return (run.ExitCode, errors);
+        var errors = run.StandardError.ReadToEndAsync();
+        if (!run.WaitForExit(GamePatience))
+        {
+            run.Kill(entireProcessTree: true);
+            Assert.Fail($"The game was still running after {GamePatience.TotalSeconds} s.");
+        }
+
+        return (run.ExitCode, errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList());
     }
 
     /// <summary>
@@ -111,29 +172,67 @@ public sealed class DataFolderLockTests : IDisposable
     /// </summary>
     private sealed class ReadOnlyFolder : IDisposable
     {
-        private readonly string[] paths;
+        /// <summary>Mounts the folder "$1" read-only, in a mount namespace of its own.</summary>
+        public const string MountScript = """mount --bind "$1" "$1" && mount -o remount,ro,bind "$1" "$1" """;
+
+        private readonly List<string> protectedPaths = [];
 
         public ReadOnlyFolder(string folder)
         {
-            paths = [.. Directory.GetFiles(folder), folder];
-            foreach (var path in paths)
-                Protect(path, true);
-            Assert.ThrowsAny<Exception>(() => File.WriteAllText(Path.Combine(folder, "probe"), ""));
+            var probe = Path.Combine(folder, "probe");
+            try
+            {
+                foreach (var path in (string[])[.. Directory.GetFiles(folder), folder])
+                {
+                    Protect(path, true);
+                    protectedPaths.Add(path);
+                }
+
+                Assert.ThrowsAny<Exception>(() => File.WriteAllText(probe, ""));
+            }
+            catch
+            {
+                Dispose();
+                File.Delete(probe);
+                throw;
+            }
         }
 
         public void Dispose()
         {
-            foreach (var path in paths)
+            foreach (var path in protectedPaths)
                 Protect(path, false);
+        }
+
+        /// <summary>Why the superuser can't make a folder read-only here, or null where he can, or isn't one.</summary>
+        public static string? MissingRight()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                return null;
+            using var scratch = new TempFolder();
+            var file = scratch.Write("file", "");
+            if (Run("chattr", "+i", file) != 0)
+                return "making a file immutable (chattr +i) is not allowed here";
+            Run("chattr", "-i", file);
+            return Run("unshare", "-m", "sh", "-c", MountScript, "-", scratch.Root) != 0
+                ? "mounting a folder read-only (unshare -m, mount) is not allowed here"
+                : null;
+        }
+
+        private static int Run(string command, params string[] arguments)
+        {
+            var start = new ProcessStartInfo(command, arguments) { RedirectStandardError = true };
+            using var run = Process.Start(start)!;
+            run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode;
         }
 
         private static void Protect(string path, bool on)
         {
             if (Environment.IsPrivilegedProcess)
             {
-                using var change = Process.Start("chattr", [on ? "+i" : "-i", path]);
-                change.WaitForExit();
-                Assert.Equal(0, change.ExitCode);
+                Assert.Equal(0, Run("chattr", on ? "+i" : "-i", path));
                 return;
             }
 
@@ -142,6 +241,18 @@ public sealed class DataFolderLockTests : IDisposable
             var writable = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
             var mode = File.GetUnixFileMode(path);
             File.SetUnixFileMode(path, on ? mode & ~writable : mode | UnixFileMode.UserWrite);
+        }
+    }
+
+    /// <summary>Skipped, with the reason, where the machine withholds the rights that a read-only folder needs.</summary>
+    private sealed class WhereFoldersCanBeMadeReadOnlyTheoryAttribute : TheoryAttribute
+    {
+        private static readonly Lazy<string?> Missing = new(ReadOnlyFolder.MissingRight);
+
+        public WhereFoldersCanBeMadeReadOnlyTheoryAttribute()
+        {
+            if (Missing.Value is { } reason)
+                Skip = $"The superuser can't make a folder read-only: {reason}.";
         }
     }
 }

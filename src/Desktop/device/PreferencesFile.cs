@@ -8,19 +8,21 @@ public sealed class PreferencesFile : IPreferences
 {
     private readonly string path;
     private readonly Action<string> report;
+    private readonly Action keepFolder;
     private readonly Dictionary<string, string> values = [];
     private readonly UnreadableFile unreadable;
     private bool lastWriteFailed;
 
-    /// <param name="path">The file. It and its folder are made by the first write.</param>
+    /// <param name="path">The file. It is made by the first write.</param>
     /// <param name="report">Takes one line for each thing that went wrong.</param>
-    public PreferencesFile(string path, Action<string> report)
+    /// <param name="keepFolder">Readies the file's folder before each write, or throws to say why it can't be written.</param>
+    public PreferencesFile(string path, Action<string> report, Action keepFolder)
     {
-        (this.path, this.report, unreadable) = (path, report, new UnreadableFile(path, report));
+        (this.path, this.report, this.keepFolder, unreadable) = (path, report, keepFolder, new UnreadableFile(path, report));
         try
         {
-            if (File.Exists(path))
-                values = Parse(File.ReadAllText(path, new UTF8Encoding(true, throwOnInvalidBytes: true)));
+            if (LastingFile.Read(path) is { } content)
+                values = Parse(new StreamReader(new MemoryStream(content), new UTF8Encoding(true, true)).ReadToEnd());
         }
         catch (Exception failure) when (IsFileTrouble(failure) || IsBadContent(failure))
         {
@@ -72,8 +74,8 @@ public sealed class PreferencesFile : IPreferences
 
     private void Write()
     {
+        keepFolder();
         unreadable.MoveAside();
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         LastingFile.Replace(path, WriteJson);
     }
 

@@ -1,8 +1,9 @@
 namespace Holdout.Engine;
 
 /// <summary>
-/// A file that could not be read. It may be someone's whole progress, so it stays where it is until the first write,
-/// which moves it aside with <see cref="LastingFile.KeepAside"/> before anything takes its place.
+/// A file that could not be read. It may be someone's whole progress, so it is moved aside with
+/// <see cref="LastingFile.KeepAside"/> as soon as it is found; where that fails, as in a folder that can't be written, each
+/// write tries again first, so that nothing takes its place.
 /// </summary>
 /// <param name="report">Takes one line when the file has been moved aside.</param>
 public sealed class UnreadableFile(string path, Action<string> report)

@@ -15,7 +15,9 @@ public sealed record SentEvent(EventService Service, string Name, IReadOnlyDicti
 /// Keeps the latest events in memory and appends each as a line of JSON to a file. A full file takes the place of the
 /// one before it, so the two together never exceed twice <see cref="MaxFileBytes"/>. Safe from any thread.
 /// </summary>
-public sealed class EventJournal(string? path, TimeProvider calendar)
+/// <param name="keepFolder">Readies the file's folder before each write.</param>
+/// <param name="report">Takes one line when something that is no file had to be moved out of the way.</param>
+public sealed class EventJournal(string? path, TimeProvider calendar, Action keepFolder, Action<string> report)
 {
     public const int MaxFileBytes = 512 * 1024;
 
@@ -57,6 +59,10 @@ public sealed class EventJournal(string? path, TimeProvider calendar)
             parameters = sent.Parameters,
         };
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, Options), (byte)'\n'];
+        keepFolder();
+        // A pipe would stop the game until something reads it.
+        if (FileFacts.Of(file) is { IsRegular: false })
+            report($"{file} is not a file and was kept as {LastingFile.KeepAside(file)}.");
         if (File.Exists(file) && new FileInfo(file).Length + line.Length > MaxFileBytes)
             File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);
         File.AppendAllBytes(file, line);

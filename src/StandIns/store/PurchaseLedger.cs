@@ -17,16 +17,18 @@ internal sealed class PurchaseLedger
 
     private readonly string? path;
     private readonly TimeProvider calendar;
+    private readonly Action keepFolder;
     private readonly List<Sale> sales = [];
     private readonly UnreadableFile? unreadable;
     private int salesMade;
 
     /// <param name="report">Takes one line when the file could not be read.</param>
-    public PurchaseLedger(string? path, TimeProvider calendar, Action<string> report)
+    /// <param name="keepFolder">Readies the file's folder before each write.</param>
+    public PurchaseLedger(string? path, TimeProvider calendar, Action<string> report, Action keepFolder)
     {
-        (this.path, this.calendar) = (path, calendar);
+        (this.path, this.calendar, this.keepFolder) = (path, calendar, keepFolder);
         unreadable = path is null ? null : new UnreadableFile(path, report);
-        if (File.Exists(path))
+        if (path is not null)
             DataFile.Attempt(path, () => ReadOrKeepAside(path));
     }
 
@@ -54,14 +56,15 @@ internal sealed class PurchaseLedger
         Write();
     }
 
-    private static IEnumerable<Sale> Read(string file) =>
-        JsonSerializer.Deserialize<Sale?[]>(File.ReadAllBytes(file), Options)?.OfType<Sale>() ?? [];
+    private static IEnumerable<Sale> Read(byte[] content) =>
+        JsonSerializer.Deserialize<Sale?[]>(content, Options)?.OfType<Sale>() ?? [];
 
     private void ReadOrKeepAside(string file)
     {
         try
         {
-            sales.AddRange(Read(file));
+            if (LastingFile.Read(file) is { } content)
+                sales.AddRange(Read(content));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -77,6 +80,7 @@ internal sealed class PurchaseLedger
             return;
         DataFile.Attempt(path, () =>
         {
+            keepFolder();
             unreadable?.MoveAside();
             LastingFile.Replace(path, file => JsonSerializer.Serialize(file, sales, Options));
         });

@@ -98,6 +98,35 @@ public class PurchaseTests
         Assert.Equal(Pack, Assert.Single(next.Local.Store.Pending).ProductId);
     }
 
+    /// <summary>Neither may hang the start nor fill the memory; each is kept aside in one line, and the store goes on.</summary>
+    [Theory]
+    [InlineData("purchases.json", "pipe", "could not be read")]
+    [InlineData("purchases.json", "link to an endless device", "could not be read")]
+    [InlineData("events.jsonl", "pipe", "is not a file")]
+    [InlineData("events.jsonl", "link to an endless device", "is not a file")]
+    public async Task AStandInFileThatIsNoFileIsKeptAsideInOneLine(string file, string kind, string said)
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf(file);
+        if (kind == "pipe")
+            System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit();
+        else
+            File.CreateSymbolicLink(path, "/dev/zero");
+
+        var reports = await Task.Run(() =>
+        {
+            using var bench = new ServicesBench(folder.Root).Start();
+            bench.Local.Store.Sell(Pack);
+            return bench.Host.Reports.ToList();
+        }).WaitAsync(TimeSpan.FromSeconds(30));
+
+        var aside = Path.ChangeExtension(file, "unreadable-1" + Path.GetExtension(file));
+        Assert.Equal([$"{path} {said} and was kept as {aside}."], reports);
+        Assert.True(Path.Exists(folder.PathOf(aside)));
+        using var next = new ServicesBench(folder.Root).Start();
+        Assert.Equal(Pack, Assert.Single(next.Local.Store.Pending).ProductId);
+    }
+
     [Fact]
     public void APurchaseThatCouldNotBeSavedStaysPendingAndIsNotGrantedAgain()
     {
