@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Holdout.Tests.Engine;
 
 public sealed class TextTests : WorldTest
@@ -39,6 +41,46 @@ public sealed class TextTests : WorldTest
         var hopeless = LayOut("Invulnerable", 40, 60);
         Assert.True(hopeless.IsClipped);
         Assert.InRange(hopeless.Size, Size / 2, Size * 0.6f);
+    }
+
+    /// <summary>The shipped font with one kind of damage, as a bad copy or a bad disk would leave it.</summary>
+    [Theory]
+    [InlineData("none", null)]
+    [InlineData("cut in half", "it is cut short in its table")]
+    [InlineData("4000 bytes of its outlines zeroed", "its table \"glyf\" is damaged.")]
+    [InlineData("its first byte changed", "it is no font.")]
+    [InlineData("the name of its outline table changed", "its list of tables is damaged.")]
+    public void AShippedFontIsOpenedOnlyWhenEveryTableAddsUp(string damage, string? fault)
+    {
+        var file = Folder.PathOf("OpenSans-ExtraBold.ttf");
+        var font = File.ReadAllBytes(Path.Combine(Platform.ShippedContent, "Fonts", "OpenSans-ExtraBold.ttf"));
+        var outlines = font.AsSpan().IndexOf("glyf"u8);
+        var outlinesAt = (int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(outlines + 8));
+        switch (damage)
+        {
+            case "cut in half":
+                font = font[..(font.Length / 2)];
+                break;
+            case "4000 bytes of its outlines zeroed":
+                font.AsSpan(outlinesAt, 4000).Clear();
+                break;
+            case "its first byte changed":
+                font[0] ^= 1;
+                break;
+            case "the name of its outline table changed":
+                font[outlines] = (byte)'G';
+                break;
+        }
+
+        File.WriteAllBytes(file, font);
+        if (fault is null)
+        {
+            Assert.True(FontFile.Open(file).GlyphCount > 0);
+            return;
+        }
+
+        var failure = Assert.Throws<DamagedFileException>(() => FontFile.Open(file));
+        Assert.StartsWith($"{file}: the font can't be read: {fault}", failure.Message);
     }
 
     private static TextLayout LayOut(string text, float width, float height)
