@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -48,27 +49,36 @@ public static class FontFile
             throw new InvalidDataException("its list of tables is cut short.");
         for (var i = 0; i < tables; i++)
         {
-            var entry = font.Slice(DirectoryAt + i * EntrySize, EntrySize);
-            var (offset, length) = (Read(entry[TableOffsetAt..]), Read(entry[TableLengthAt..]));
-            if ((ulong)offset + length > (ulong)font.Length)
+            var entry = Entry(font, i);
+            if ((ulong)Read(entry[TableOffsetAt..]) + Read(entry[TableLengthAt..]) > (ulong)font.Length)
                 throw new InvalidDataException($"it is cut short in its table \"{TagOf(entry)}\".");
-            var table = font.Slice((int)offset, (int)length);
-            var adjustment = Read(entry) == HeadTag && length >= AdjustmentAt + sizeof(uint) ? Read(table[AdjustmentAt..]) : 0;
-            if (unchecked(Sum(table) - adjustment) != Read(entry[TableSumAt..]))
+        }
+
+        // One pass over the file finds any damage; only then is each table summed, to name the one that is damaged.
+        if (Sum(font) == WholeFileSum)
+            return;
+        for (var i = 0; i < tables; i++)
+        {
+            var entry = Entry(font, i);
+            var table = font.Slice((int)Read(entry[TableOffsetAt..]), (int)Read(entry[TableLengthAt..]));
+            var isHead = Read(entry) == HeadTag && table.Length >= AdjustmentAt + sizeof(uint);
+            if (unchecked(Sum(table) - (isHead ? Read(table[AdjustmentAt..]) : 0)) != Read(entry[TableSumAt..]))
                 throw new InvalidDataException($"its table \"{TagOf(entry)}\" is damaged.");
         }
 
-        if (Sum(font) != WholeFileSum)
-            throw new InvalidDataException("its list of tables is damaged.");
+        throw new InvalidDataException("its list of tables is damaged.");
     }
+
+    private static ReadOnlySpan<byte> Entry(ReadOnlySpan<byte> font, int index) =>
+        font.Slice(DirectoryAt + index * EntrySize, EntrySize);
 
     /// <summary>The sum of the big-endian words, the last one padded with zeros.</summary>
     private static uint Sum(ReadOnlySpan<byte> data)
     {
         var sum = 0u;
         var whole = data.Length & ~(sizeof(uint) - 1);
-        for (var at = 0; at < whole; at += sizeof(uint))
-            sum = unchecked(sum + Read(data[at..]));
+        foreach (var word in MemoryMarshal.Cast<byte, uint>(data[..whole]))
+            sum = unchecked(sum + (BitConverter.IsLittleEndian ? BinaryPrimitives.ReverseEndianness(word) : word));
         if (whole == data.Length)
             return sum;
         Span<byte> last = stackalloc byte[sizeof(uint)];
