@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Holdout.Game.Battle;
 
 namespace Holdout.Desktop;
 
@@ -77,7 +76,7 @@ internal sealed class GameLoop : IDisposable
     public void Draw()
     {
         renderer.Draw(world.DrawList, Letterbox);
-        if (!settled && GameMain.InstanceNotAutoCreate is { IsLoaded: true })
+        if (!settled && world.IsLoaded)
             SettleStartUp();
     }
 
