@@ -43,13 +43,60 @@ public sealed class TextTests : WorldTest
         Assert.InRange(hopeless.Size, Size / 2, Size * 0.6f);
     }
 
+    [Theory]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Center)]
+    [InlineData(TextAlign.Right)]
+    public void EachLineKeepsToItsSideOfTheBoxAndTheInkToItsMiddle(TextAlign align)
+    {
+        var box = new Rect(100, 50, 200, 300);
+        var layout = new TextLayout();
+        layout.Set("hopping the line", Size, box, align);
+        var lines = DrawnLines(layout);
+
+        Assert.Equal(2, lines.Count);
+        foreach (var line in lines)
+        {
+            var (left, right) = (line.Min(glyph => glyph.X), line.Max(glyph => glyph.Max.X));
+            var (edge, wanted) = align switch
+            {
+                TextAlign.Left => (left, box.X),
+                TextAlign.Right => (right, box.Max.X),
+                _ => ((left + right) / 2, box.Center.X),
+            };
+            Assert.Equal(wanted, edge, 0.1f * Size);
+        }
+
+        var ink = lines.SelectMany(line => line).Aggregate((all, glyph) => all.Union(glyph));
+        Assert.Equal(box.Center.Y, ink.Center.Y, 0.1f * Size);
+    }
+
+    /// <summary>A closing mark never starts a line, and an opening one never ends one, as Japanese is set.</summary>
+    [Theory]
+    [InlineData("生き残れ生。き残れ", 5, -1)]
+    [InlineData("生き残れ「き残れ生", 4, 1)]
+    public void AMarkStaysOnTheLineOfTheCharacterThatItBelongsTo(string text, int mark, int belongsTo)
+    {
+        // Evened out, the two lines would break just before or after the mark.
+        var layout = new TextLayout();
+        layout.Set(text, Size, new Rect(0, 0, 6.5f * Size, 600), TextAlign.Left);
+        var lines = DrawnLines(layout);
+
+        Assert.Equal(2, lines.Count);
+        var glyphs = lines.SelectMany(line => line.Select(glyph => (Glyph: glyph, Line: lines.IndexOf(line)))).ToList();
+        var lineOf = glyphs.OrderBy(it => it.Glyph.X).OrderBy(it => it.Line).Select(it => it.Line).ToList();
+        Assert.Equal(text.Length, lineOf.Count);
+        Assert.Equal(lineOf[mark + belongsTo], lineOf[mark]);
+    }
+
     /// <summary>The shipped font with one kind of damage, as a bad copy or a bad disk would leave it.</summary>
     [Theory]
     [InlineData("none", null)]
-    [InlineData("cut in half", "it is cut short in its table")]
-    [InlineData("4000 bytes of its outlines zeroed", "its table \"glyf\" is damaged.")]
-    [InlineData("its first byte changed", "it is no font.")]
-    [InlineData("the name of its outline table changed", "its list of tables is damaged.")]
+    [InlineData("missing", "the font is missing.")]
+    [InlineData("cut in half", "the font can't be read: it is cut short in its table")]
+    [InlineData("4000 bytes of its outlines zeroed", "the font can't be read: its table \"glyf\" is damaged.")]
+    [InlineData("its first byte changed", "the font can't be read: it is no font.")]
+    [InlineData("the name of its outline table changed", "the font can't be read: its list of tables is damaged.")]
     public void AShippedFontIsOpenedOnlyWhenEveryTableAddsUp(string damage, string? fault)
     {
         var file = Folder.PathOf("OpenSans-ExtraBold.ttf");
@@ -72,7 +119,8 @@ public sealed class TextTests : WorldTest
                 break;
         }
 
-        File.WriteAllBytes(file, font);
+        if (damage != "missing")
+            File.WriteAllBytes(file, font);
         if (fault is null)
         {
             Assert.True(FontFile.Open(file).GlyphCount > 0);
@@ -80,7 +128,23 @@ public sealed class TextTests : WorldTest
         }
 
         var failure = Assert.Throws<DamagedFileException>(() => FontFile.Open(file));
-        Assert.StartsWith($"{file}: the font can't be read: {fault}", failure.Message);
+        Assert.StartsWith($"{file}: {fault}", failure.Message);
+    }
+
+    /// <summary>The drawn glyphs, line by line from the top, in screen pixels.</summary>
+    private static List<List<Rect>> DrawnLines(TextLayout layout)
+    {
+        var list = new DrawList();
+        list.BeginPass(null);
+        layout.Draw(list, Matrix3x2.Identity, Color.White, Color.Clear);
+        var glyphs = new List<Rect>();
+        for (var quad = 0; quad < list.QuadCount; quad++)
+            glyphs.Add(Rect.Between(list.Vertices[quad * 4].Position, list.Vertices[quad * 4 + 2].Position));
+
+        // A line's glyphs stand on one baseline, so their middles lie well within a line's height of each other.
+        var lineHeight = LayOut("x", 600, 600).Bounds.Height;
+        return [.. glyphs.GroupBy(glyph => (int)((layout.Bounds.Max.Y - glyph.Center.Y) / lineHeight))
+            .OrderBy(line => line.Key).Select(line => line.ToList())];
     }
 
     private static TextLayout LayOut(string text, float width, float height)
