@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Holdout.Game.Battle;
 
 namespace Holdout.Desktop;
 
@@ -77,7 +76,7 @@ internal sealed class GameLoop : IDisposable
     public void Draw()
     {
         renderer.Draw(world.DrawList, Letterbox);
-        if (!settled && GameMain.InstanceNotAutoCreate is { IsLoaded: true })
+        if (!settled && world.IsLoaded)
             SettleStartUp();
     }
 
@@ -113,6 +112,12 @@ internal sealed class GameLoop : IDisposable
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
     }
 
+    /// <summary>
+    /// What there is to sweep is mostly the framework's. Idle in the lobby, the game's steps and pictures allocate nothing;
+    /// the framework keeps about 40 bytes for each 20 ms chunk that the sound feed hands it, and its loop about as much again
+    /// while it tends those chunks: 3 to 4 KB a second, and nothing at all without sound. A fight adds the game's own, some
+    /// hundreds of bytes a frame.
+    /// </summary>
     private void SweepYoungGarbage(long now)
     {
         if (Stopwatch.GetElapsedTime(lastSweep, now) < SweepInterval)

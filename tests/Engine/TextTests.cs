@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Holdout.Tests.Engine;
 
 public sealed class TextTests : WorldTest
@@ -39,6 +41,110 @@ public sealed class TextTests : WorldTest
         var hopeless = LayOut("Invulnerable", 40, 60);
         Assert.True(hopeless.IsClipped);
         Assert.InRange(hopeless.Size, Size / 2, Size * 0.6f);
+    }
+
+    [Theory]
+    [InlineData(TextAlign.Left)]
+    [InlineData(TextAlign.Center)]
+    [InlineData(TextAlign.Right)]
+    public void EachLineKeepsToItsSideOfTheBoxAndTheInkToItsMiddle(TextAlign align)
+    {
+        var box = new Rect(100, 50, 200, 300);
+        var layout = new TextLayout();
+        layout.Set("hopping the line", Size, box, align);
+        var lines = DrawnLines(layout);
+
+        Assert.Equal(2, lines.Count);
+        foreach (var line in lines)
+        {
+            var (left, right) = (line.Min(glyph => glyph.X), line.Max(glyph => glyph.Max.X));
+            var (edge, wanted) = align switch
+            {
+                TextAlign.Left => (left, box.X),
+                TextAlign.Right => (right, box.Max.X),
+                _ => ((left + right) / 2, box.Center.X),
+            };
+            Assert.Equal(wanted, edge, 0.1f * Size);
+        }
+
+        var ink = lines.SelectMany(line => line).Aggregate((all, glyph) => all.Union(glyph));
+        Assert.Equal(box.Center.Y, ink.Center.Y, 0.1f * Size);
+    }
+
+    /// <summary>A closing mark never starts a line, and an opening one never ends one, as Japanese is set.</summary>
+    [Theory]
+    [InlineData("生き残れ生。き残れ", 5, -1)]
+    [InlineData("生き残れ「き残れ生", 4, 1)]
+    public void AMarkStaysOnTheLineOfTheCharacterThatItBelongsTo(string text, int mark, int belongsTo)
+    {
+        // Evened out, the two lines would break just before or after the mark.
+        var layout = new TextLayout();
+        layout.Set(text, Size, new Rect(0, 0, 6.5f * Size, 600), TextAlign.Left);
+        var lines = DrawnLines(layout);
+
+        Assert.Equal(2, lines.Count);
+        var glyphs = lines.SelectMany(line => line.Select(glyph => (Glyph: glyph, Line: lines.IndexOf(line)))).ToList();
+        var lineOf = glyphs.OrderBy(it => it.Glyph.X).OrderBy(it => it.Line).Select(it => it.Line).ToList();
+        Assert.Equal(text.Length, lineOf.Count);
+        Assert.Equal(lineOf[mark + belongsTo], lineOf[mark]);
+    }
+
+    /// <summary>The shipped font with one kind of damage, as a bad copy or a bad disk would leave it.</summary>
+    [Theory]
+    [InlineData("none", null)]
+    [InlineData("missing", "the font is missing.")]
+    [InlineData("cut in half", "the font can't be read: it is cut short in its table")]
+    [InlineData("4000 bytes of its outlines zeroed", "the font can't be read: its table \"glyf\" is damaged.")]
+    [InlineData("its first byte changed", "the font can't be read: it is no font.")]
+    [InlineData("the name of its outline table changed", "the font can't be read: its list of tables is damaged.")]
+    public void AShippedFontIsOpenedOnlyWhenEveryTableAddsUp(string damage, string? fault)
+    {
+        var file = Folder.PathOf("OpenSans-ExtraBold.ttf");
+        var font = File.ReadAllBytes(Path.Combine(Platform.ShippedContent, "Fonts", "OpenSans-ExtraBold.ttf"));
+        var outlines = font.AsSpan().IndexOf("glyf"u8);
+        var outlinesAt = (int)BinaryPrimitives.ReadUInt32BigEndian(font.AsSpan(outlines + 8));
+        switch (damage)
+        {
+            case "cut in half":
+                font = font[..(font.Length / 2)];
+                break;
+            case "4000 bytes of its outlines zeroed":
+                font.AsSpan(outlinesAt, 4000).Clear();
+                break;
+            case "its first byte changed":
+                font[0] ^= 1;
+                break;
+            case "the name of its outline table changed":
+                font[outlines] = (byte)'G';
+                break;
+        }
+
+        if (damage != "missing")
+            File.WriteAllBytes(file, font);
+        if (fault is null)
+        {
+            Assert.True(FontFile.Open(file).GlyphCount > 0);
+            return;
+        }
+
+        var failure = Assert.Throws<DamagedFileException>(() => FontFile.Open(file));
+        Assert.StartsWith($"{file}: {fault}", failure.Message);
+    }
+
+    /// <summary>The drawn glyphs, line by line from the top, in screen pixels.</summary>
+    private static List<List<Rect>> DrawnLines(TextLayout layout)
+    {
+        var list = new DrawList();
+        list.BeginPass(null);
+        layout.Draw(list, Matrix3x2.Identity, Color.White, Color.Clear);
+        var glyphs = new List<Rect>();
+        for (var quad = 0; quad < list.QuadCount; quad++)
+            glyphs.Add(Rect.Between(list.Vertices[quad * 4].Position, list.Vertices[quad * 4 + 2].Position));
+
+        // A line's glyphs stand on one baseline, so their middles lie well within a line's height of each other.
+        var lineHeight = LayOut("x", 600, 600).Bounds.Height;
+        return [.. glyphs.GroupBy(glyph => (int)((layout.Bounds.Max.Y - glyph.Center.Y) / lineHeight))
+            .OrderBy(line => line.Key).Select(line => line.ToList())];
     }
 
     private static TextLayout LayOut(string text, float width, float height)

@@ -18,7 +18,7 @@ public class GameDriver
         Services = LocalServices.Install(Host.World, dataFolder: null);
         prepare?.Invoke(this);
         HoldoutGame.Start();
-        AdvanceUntil(() => GameMain.Instance.IsLoaded || Host.World.ExitRequest is not null,
+        AdvanceUntil(() => Host.World.IsLoaded || Host.World.ExitRequest is not null,
             "the loading screen to go", seconds: 5);
     }
 

@@ -35,6 +35,9 @@ public sealed class World
     public DrawList DrawList { get; } = new();
     public long PicturesDrawn { get; private set; }
 
+    /// <summary>Set once the game has loaded and shows its first screen.</summary>
+    public bool IsLoaded { get; internal set; }
+
     /// <summary>Set once the game has asked its host to stop.</summary>
     public ExitRequest? ExitRequest { get; internal set; }
 

@@ -16,6 +16,9 @@ public static class App
     public static IDevice Device => World.Current.Platform.Device;
     public static IPreferences Preferences => World.Current.Platform.Preferences;
 
+    /// <summary>Tells the host that loading is over, so that it may tidy up after it.</summary>
+    public static void FinishLoading() => World.Current.IsLoaded = true;
+
     /// <summary>Asks the host for an ordinary quit.</summary>
     public static void Quit() => World.Current.ExitRequest ??= new ExitRequest(0, null);
 

@@ -27,9 +27,10 @@ public sealed class StartUpTests
             FirstFrame(frames, it => it.Bar == 0.7f), FirstFrame(frames, it => it.Bar == 0.9f),
             FirstFrame(frames, it => it.LobbyShown), FirstFrame(frames, it => it.Bar == 1f),
             FirstFrame(frames, it => it.CameraOn), FirstFrame(frames, it => !it.LoadingShown),
+            FirstFrame(frames, it => it.HostTold),
         ];
-        Assert.Equal([2, 4, 5, 6, 7, 7], steps.Select(step => step - halfway));
-        Assert.True(frames[^1] is { CameraOn: true, LobbyShown: true, LoadingShown: false, Bar: 1f });
+        Assert.Equal([2, 4, 5, 6, 7, 7, 7], steps.Select(step => step - halfway));
+        Assert.True(frames[^1] is { CameraOn: true, LobbyShown: true, LoadingShown: false, HostTold: true, Bar: 1f });
     }
 
     [Fact]
@@ -64,7 +65,8 @@ public sealed class StartUpTests
 
     private static int FirstFrame(List<Sight> frames, Func<Sight, bool> condition) => frames.FindIndex(it => condition(it));
 
-    private sealed record Sight(float? Bar, bool LoadingShown, bool LobbyShown, bool CameraOn, int DailyEvents);
+    /// <param name="HostTold">Whether the host has been told that loading is over.</param>
+    private sealed record Sight(float? Bar, bool LoadingShown, bool LobbyShown, bool CameraOn, bool HostTold, int DailyEvents);
 
     /// <summary>Notes at the end of each frame what the player sees, without bringing any manager into being.</summary>
     private sealed class Watcher(EventJournal events) : Component
@@ -73,9 +75,10 @@ public sealed class StartUpTests
 
         protected override void OnLateFrame() => Frames.Add(new Sight(
             GameEnterLoading.InstanceNotAutoCreate?.loadingImg?.Fill,
-            GameMain.InstanceNotAutoCreate is { IsLoaded: false },
+            GameMain.InstanceNotAutoCreate?.LoadingBG.Object.IsActive == true,
             UIManager.InstanceNotAutoCreate?.IsWindowShown<Panel_GameMainWindow>() == true,
             PlayerCamController.InstanceNotAutoCreate?.mGameCamera is { Enabled: true },
+            World.Current.IsLoaded,
             events.SentTo(EventService.Analytics, DailyEvent).Count));
     }
 }

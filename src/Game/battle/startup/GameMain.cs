@@ -11,8 +11,6 @@ public sealed class GameMain : SceneSingleton<GameMain>
 
     private readonly Wait _30Second = Wait.Seconds(30);
 
-    public bool IsLoaded => !LoadingBG.Object.IsActive;
-
     protected override void OnInit()
     {
         StartRoutine(Load());
@@ -103,6 +101,7 @@ public sealed class GameMain : SceneSingleton<GameMain>
         LoadingTras.Object.SetActive(false);
         LoadingBG.Object.SetActive(false);
         PlayerCamController.Instance.mGameCamera.Enabled = true;
+        App.FinishLoading();
     }
 
     private void StartGameLogic()
