@@ -63,18 +63,32 @@ public sealed class GreyArtTests : WorldTest
         AssertNear(grey, texel);
     }
 
-    [Fact]
-    public void ASlicedSpriteShowsTheSameTexelsOfItsPageInGreyAsInColour()
+    [Theory]
+    [InlineData("sliced", 9)]
+    [InlineData("whole", 1)]
+    [InlineData("in the world", 1)]
+    public void AGreyedSpriteShowsTheSameTexelsOfItsPageAsInColour(string drawn, int quads)
     {
-        var (_, sprite) = OutlinedSpriteBesideAGreenOne(new Border(2, 3, 1, 2));
-        var picture = AddWidget(NewCanvas(), size: 300).Get<Picture>()!;
-        picture.Sprite = sprite;
+        var (_, sprite) = OutlinedSpriteBesideAGreenOne(drawn == "sliced" ? new Border(2, 3, 1, 2) : default);
+        Action<Material?> paint;
+        if (drawn == "in the world")
+        {
+            new SceneObject("Camera").Add<Camera>();
+            var renderer = new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = sprite });
+            paint = material => renderer.Material = material;
+        }
+        else
+        {
+            var picture = AddWidget(NewCanvas(), size: 300).Get<Picture>()!;
+            picture.Sprite = sprite;
+            paint = material => picture.Material = material;
+        }
 
         var colour = PageTexels(Host.World.Draw());
-        picture.Material = new Material(Grey);
+        paint(new Material(Grey));
         var greyed = PageTexels(Host.World.Draw());
 
-        Assert.Equal(9 * 4, colour.Length);
+        Assert.Equal(quads * 4, colour.Length);
         Assert.Equal(colour.Length, greyed.Length);
         Assert.All(colour.Zip(greyed), corners => AssertNear(corners.First, corners.Second));
     }

@@ -24,6 +24,10 @@ public sealed class AssetTests : WorldTest
     [InlineData("""{"pages":[{"file":"Maps.0.png","width":4,"height":4}]}""")]
     [InlineData("""{"pages":[],"sprites":{"dot":{"page":0}}}""")]
     [InlineData("""{"pages":[{"file":"Maps.0.png","width":4,"height":4}],"sprites":{"dot":{"page":0,"rect":"wide"}}}""")]
+    [InlineData("""{"pages":[{"file":"Maps.0.png","width":4,"height":4}],"sprites":{"dot":{"page":0,"rect":[0,0,4,4],"cell":"""
+        + """[0,0,4,2],"size":[4,4],"pivot":[0,0],"border":[0,0,0,0]}}}""")]
+    [InlineData("""{"pages":[{"file":"Maps.0.png","width":4,"height":4}],"sprites":{"dot":{"page":0,"rect":[0,0,4,4],"cell":"""
+        + """[0,0,8,8],"size":[4,4],"pivot":[0,0],"border":[0,0,0,0]}}}""")]
     public void ADamagedAtlasStopsTheGameWithOneLineNamingItsFile(string atlas)
     {
         var file = Folder.Write("content/Atlas/Maps.json", atlas);
