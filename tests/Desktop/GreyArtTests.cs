@@ -94,11 +94,11 @@ public sealed class GreyArtTests : WorldTest
     }
 
     /// <summary>
-    /// What the player meets at every window size: a greyed sprite shows its own colour's grey up to the edge of what
-    /// the filter reaches at each level drawn, and nothing of its neighbours on the page or of the clear gaps between.
+    /// What the player meets at every window size: a sprite shows its own art up to the edge of what the filter reaches at
+    /// each level drawn, in colour and in grey, and nothing of its neighbours on the page or of the clear gaps between.
     /// </summary>
     [Fact]
-    public void AGreyedSpriteCutFromABakedPageShowsItsOwnArtAloneAtEveryLevelDrawn()
+    public void ASpriteOfABakedPageShowsItsOwnArtAloneAtEveryLevelDrawnInColourAndInGrey()
     {
         Folder.Write("source/art/Page/blocks.svg", """
             <svg xmlns="http://www.w3.org/2000/svg">
@@ -110,21 +110,23 @@ public sealed class GreyArtTests : WorldTest
         Assert.Empty(new Oven(Folder.PathOf("content")).Bake(BakePlan.For(Folder.PathOf("source"))).Failures);
         var pages = new PageLoader(Folder.PathOf("content"));
 
-        foreach (var (name, shade) in new[] { ("red", 0x4cu), ("green", 0x96u), ("blue", 0x1du) })
+        (string Name, uint Colour, uint Shade)[] blocks = [("red", 0xff0000ff, 0x4c), ("green", Green, 0x96), ("blue", 0xffff0000, 0x1d)];
+        foreach (var (name, colour, shade) in blocks)
         {
-            var grey = Sprite.Named($"blocks/{name}").Grey;
-            var cut = (GreyTexture)grey.Texture;
-            var copy = GreyCopy.Of(cut, Reader(pages.Peek(((FileTexture)cut.Source).Path)));
+            var sprite = Sprite.Named($"blocks/{name}");
+            var page = pages.Peek(((FileTexture)sprite.Texture).Path);
+            for (var level = 0; level <= MipChain.LastLevel; level++)
+                Assert.All(Reach(page, sprite.Uv, level), texel => AssertNear(colour, texel));
+
+            var grey = sprite.Grey;
+            var copy = GreyCopy.Of((GreyTexture)grey.Texture, Reader(page));
             Assert.Equal(MipChain.LastLevel + 1, copy.Levels.Length);
-            for (var level = 0; level < copy.Levels.Length; level++)
-            {
-                var (width, height) = (copy.Width >> level, copy.Height >> level);
-                var (left, top) = ((int)MathF.Floor(grey.Uv.X * width) - 1, (int)MathF.Floor(grey.Uv.Y * height) - 1);
-                var (right, bottom) = ((int)MathF.Ceiling(grey.Uv.Max.X * width), (int)MathF.Ceiling(grey.Uv.Max.Y * height));
-                for (var y = Math.Max(0, top); y <= Math.Min(height - 1, bottom); y++)
-                    for (var x = Math.Max(0, left); x <= Math.Min(width - 1, right); x++)
-                        AssertNear(0xff000000 | shade * 0x010101, copy.Levels[level][y * width + x]);
-            }
+            for (var level = 0; level <= MipChain.LastLevel; level++)
+                Assert.All(Reach(copy, grey.Uv, level), texel => AssertNear(0xff000000 | shade * 0x010101, texel));
+
+            // It holds the sprite and a few of the smallest mipmap's texels around it, and nothing else of its page.
+            Assert.InRange(copy.Width, 10, 10 + 3 * MipChain.Block);
+            Assert.InRange(copy.Height, 14, 14 + 3 * MipChain.Block);
         }
     }
 
@@ -180,6 +182,17 @@ public sealed class GreyArtTests : WorldTest
         var (left, top) = texture is GreyTexture cut ? (cut.Left, cut.Top) : (0, 0);
         var size = new Vector2(texture.Width, texture.Height);
         return [.. list.Vertices.ToArray().Select(it => it.Uv * size + new Vector2(left, top))];
+    }
+
+    /// <summary>The texels of a level that the filter reads for an area: those it covers, and one more around them.</summary>
+    private static IEnumerable<uint> Reach(MipChain chain, Rect uv, int level)
+    {
+        var (width, height) = (chain.Width >> level, chain.Height >> level);
+        var (left, top) = ((int)MathF.Floor(uv.X * width) - 1, (int)MathF.Floor(uv.Y * height) - 1);
+        var (right, bottom) = ((int)MathF.Ceiling(uv.Max.X * width), (int)MathF.Ceiling(uv.Max.Y * height));
+        for (var y = Math.Max(0, top); y <= Math.Min(height - 1, bottom); y++)
+            for (var x = Math.Max(0, left); x <= Math.Min(width - 1, right); x++)
+                yield return chain.Levels[level][y * width + x];
     }
 
     private static (int X, int Y) Corner(Sprite sprite, int width, int height) =>
