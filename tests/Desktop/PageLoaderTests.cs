@@ -31,6 +31,25 @@ public sealed class PageLoaderTests
         Assert.DoesNotContain('\n', failure.Message);
     }
 
+    /// <summary>Filtering mixes a texel with its clear neighbours, which must not tint it, so its colour comes multiplied.</summary>
+    [Fact]
+    public void APageIsReadWithItsColoursMultipliedByTheirAlpha()
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf("Atlas/Clear.0.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using (var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+        {
+            bitmap.Erase(new SKColor(0xff, 0x40, 0x00, 0x80));
+            using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            File.WriteAllBytes(path, data.ToArray());
+        }
+
+        var texel = new PageLoader(folder.Root).Take(path).Levels[0][0];
+
+        Assert.Equal([0x80, 0x20, 0x00, 0x80], BitConverter.GetBytes(texel));
+    }
+
     /// <summary>A page with noise in it, so that a file cut in half lacks rows that the decoder needs.</summary>
     private static string Page(TempFolder folder, string name)
     {

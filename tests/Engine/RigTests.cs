@@ -7,7 +7,7 @@ public sealed class RigTests : WorldTest
         Folder.Write("content/Atlas/Actors.json", """
             { "pages": [{ "file": "Actors.png", "width": 64, "height": 64 }],
               "sprites": { "blob/body":
-                { "page": 0, "rect": [0, 0, 60, 60], "size": [60, 60], "pivot": [0, 0], "border": [0, 0, 0, 0] } } }
+                { "page": 0, "rect": [0, 0, 60, 60], "cell": [0, 0, 64, 64], "size": [60, 60], "pivot": [0, 0], "border": [0, 0, 0, 0] } } }
             """);
         Folder.Write("content/Rigs/walker.json", """
             { "clips": { "run": { "duration": 1, "linear": true, "bones": { "root": { "x": [0, 60] }, "tail": { "x": [9] } } } } }

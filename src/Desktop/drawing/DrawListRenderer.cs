@@ -30,11 +30,13 @@ public sealed class DrawListRenderer(GraphicsDevice device, PageLoader pages) : 
         {
             if (pass is { BatchCount: 0, Clear: null })
                 continue;
+            var batches = list.Batches.Slice(pass.FirstBatch, pass.BatchCount);
+            textures.Prepare(batches);
             device.SetRenderTarget(pass.Target is null ? screen : textures.BeginDrawingTo(pass.Target));
             var view = pass.Target is { } target ? letterbox with { Area = new(0, 0, target.Width, target.Height) } : letterbox;
             if (pass.Clear is { } color)
                 device.Clear(new Xna.Color(color.Pack()));
-            DrawBatches(list.Batches.Slice(pass.FirstBatch, pass.BatchCount), view);
+            DrawBatches(batches, view);
         }
 
         device.SetRenderTarget(screen);

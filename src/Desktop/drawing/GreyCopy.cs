@@ -2,8 +2,8 @@ using System.Runtime.CompilerServices;
 
 namespace Holdout.Desktop;
 
-/// <summary>Reads texels of one mipmap level of a texture, as the graphics card's copy does.</summary>
-public delegate void LevelReader(int level, Xna.Rectangle? area, uint[] texels, int start, int count);
+/// <summary>Reads the full-size texels of an area of a texture.</summary>
+public delegate void AreaReader(Xna.Rectangle area, uint[] texels);
 
 /// <summary>Greyed art: what can't be used yet.</summary>
 public static class GreyCopy
@@ -12,10 +12,10 @@ public static class GreyCopy
     /// The texels of <paramref name="texture"/>'s area without their colours, from the full-size level, so that grey art
     /// is as sharp as the same art in colour at any window size.
     /// </summary>
-    public static MipChain Of(GreyTexture texture, LevelReader read)
+    public static MipChain Of(GreyTexture texture, AreaReader read)
     {
         var texels = new uint[texture.Width * texture.Height];
-        read(0, new Xna.Rectangle(texture.Left, texture.Top, texture.Width, texture.Height), texels, 0, texels.Length);
+        read(new Xna.Rectangle(texture.Left, texture.Top, texture.Width, texture.Height), texels);
         Desaturate(texels);
         return new MipChain(texture.Width, texture.Height, texels);
     }

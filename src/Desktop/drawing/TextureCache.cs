@@ -10,13 +10,18 @@ internal sealed class TextureCache : IDisposable
     private readonly PageLoader loader;
     private readonly Dictionary<string, Texture2D> pages = [];
     private readonly Dictionary<Texture, Texture2D> others = [];
+    private readonly SpriteBatch copier;
 
     /// <summary>Uploads every page now, because the first sight of a boss is no time for it.</summary>
     public TextureCache(GraphicsDevice device, PageLoader loader)
     {
         (this.device, this.loader) = (device, loader);
+        copier = new SpriteBatch(device);
         foreach (var file in loader.Waiting.ToList())
             Page(file);
+
+        // The first grey copy readies the copier's drawing on the graphics card, tens of milliseconds that loading hides.
+        Get(Texture.White.Grey);
 
         // The decoded pages were the largest things the process will ever hold; this hands their memory back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -29,6 +34,17 @@ internal sealed class TextureCache : IDisposable
         GreyTexture grey => Grey(grey),
         _ => Target((RenderTexture)texture),
     };
+
+    /// <summary>
+    /// Makes the grey copies that these batches lack. Cutting one out draws on the graphics card, so it is done before a
+    /// pass sets the card up for its own drawing.
+    /// </summary>
+    public void Prepare(ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
+            if (batch.Texture is GreyTexture grey)
+                Grey(grey);
+    }
 
     /// <summary>The target for a pass that is about to change the texture.</summary>
     public RenderTarget2D BeginDrawingTo(RenderTexture texture)
@@ -48,6 +64,7 @@ internal sealed class TextureCache : IDisposable
     {
         foreach (var texture in pages.Values.Concat(others.Values))
             texture.Dispose();
+        copier.Dispose();
     }
 
     private static void Write(Texture2D texture, int top, MipChain strip)
@@ -105,7 +122,28 @@ internal sealed class TextureCache : IDisposable
         var source = Get(texture.Source);
         if (others.TryGetValue(texture, out var copy))
             return copy;
-        return others[texture] = Upload(GreyCopy.Of(texture, source.GetData));
+        return others[texture] = CutGrey(texture, source);
+    }
+
+    // A method of its own: a closure within Grey would be made on each of its calls, every frame.
+    private Texture2D CutGrey(GreyTexture texture, Texture2D source) =>
+        Upload(GreyCopy.Of(texture, (area, texels) => ReadArea(source, area, texels)));
+
+    /// <summary>
+    /// Copies an area of a texture's full-size level on the graphics card into a target of the area's size, and reads
+    /// that back: reading the texture itself would bring its whole level over, megabytes for a few kilobytes of art.
+    /// </summary>
+    private void ReadArea(Texture2D source, Xna.Rectangle area, uint[] texels)
+    {
+        using var cut = new RenderTarget2D(device, area.Width, area.Height, mipMap: false, SurfaceFormat.Color,
+            DepthFormat.None);
+        device.SetRenderTarget(cut);
+        copier.Begin(SpriteSortMode.Immediate, BlendState.Opaque, SamplerState.PointClamp, DepthStencilState.None,
+            RasterizerState.CullNone);
+        copier.Draw(source, new Xna.Rectangle(0, 0, area.Width, area.Height), area, Xna.Color.White);
+        copier.End();
+        device.SetRenderTarget(null);
+        cut.GetData(texels);
     }
 
     private void Forget(Texture texture)

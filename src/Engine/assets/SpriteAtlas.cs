@@ -47,14 +47,17 @@ public sealed class SpriteAtlas
         Path.Combine(folder, Path.GetFileName(page.GetProperty("file").GetString()!)),
         page.GetProperty("width").GetInt32(), page.GetProperty("height").GetInt32());
 
+    /// <exception cref="FormatException">The sprite's cell does not hold it, or lies off its page.</exception>
     private Sprite ReadSprite(string name, JsonElement entry)
     {
         var page = Pages[entry.GetProperty("page").GetInt32()];
         var texels = new Vector2(page.Width, page.Height);
         var (topLeft, bottomRight) = (Pair("border", 0), Pair("border", 2));
-        var uv = new Rect(Pair("rect", 0) / texels, Pair("rect", 2) / texels);
-        return new Sprite(name, page, uv, Pair("size", 0), Pair("pivot", 0),
-            new Border(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y));
+        var (rect, cell) = (new Rect(Pair("rect", 0), Pair("rect", 2)), new Rect(Pair("cell", 0), Pair("cell", 2)));
+        if (cell.Intersect(rect) != rect || new Rect(Vector2.Zero, texels).Intersect(cell) != cell)
+            throw new FormatException($"the cell of the sprite \"{name}\" does not hold it on its page.");
+        return new Sprite(name, page, new Rect(rect.Min / texels, rect.Size / texels), Pair("size", 0), Pair("pivot", 0),
+            new Border(topLeft.X, topLeft.Y, bottomRight.X, bottomRight.Y), cell);
 
         Vector2 Pair(string key, int at) =>
             new(entry.GetProperty(key)[at].GetSingle(), entry.GetProperty(key)[at + 1].GetSingle());

@@ -55,11 +55,12 @@ internal static class AtlasBaker
 
     private static (string Name, object Entry) Describe(Cell cell, int page)
     {
-        var (rect, area) = (cell.Rect, cell.Image.Area);
+        var (rect, padded, area) = (cell.Rect, cell.Padded, cell.Image.Area);
         return (cell.Image.Source.Name, new
         {
             page,
             rect = new[] { rect.Left, rect.Top, rect.Width, rect.Height },
+            cell = new[] { padded.Left, padded.Top, padded.Width, padded.Height },
             size = new[] { area.Width, area.Height },
             pivot = new[] { -area.Left / area.Width, area.Bottom / area.Height },
             border = cell.Image.Source.Border,

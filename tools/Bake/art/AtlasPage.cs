@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Holdout.Engine;
 using SkiaSharp;
 
 namespace Holdout.Bake.Art;
@@ -15,7 +14,11 @@ internal sealed class AtlasPage(List<Cell> cells)
 {
     public const int MaxSize = 2048;
 
-    public const int Padding = AtlasCells.Padding;
+    /// <summary>
+    /// The texels of padding around each sprite, and the step that cells are aligned to: one texel of the smallest mipmap
+    /// that the game draws, so that neighbours never mix.
+    /// </summary>
+    public const int Padding = 4;
 
     private const int WidthStep = 256;
     private const int QuickCompression = 2;
