@@ -1,5 +1,6 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
+using Holdout.Game.Enemies;
 using Holdout.Game.Screens;
 using Holdout.Playtest;
 using Holdout.Tests.Enemies;
@@ -58,6 +59,87 @@ public sealed class PlayedRunTests
             AssertInside(window, DrawnArea(game, game.Hero.mSkeletonAnimation!), "his body");
             AssertInside(window, DrawnArea(game, hud.lifeBar, hud.lifeBarFill), "his life bar");
         }
+    }
+
+    /// <summary>
+    /// Up against the top, he and what comes at him along it are seen clear of the HUD's top, on any screen's shape, and
+    /// what shows under the HUD is ground.
+    /// </summary>
+    [Theory]
+    [InlineData("W", 1080, 1920)]
+    [InlineData("WA", 1080, 1920)]
+    [InlineData("WD", 1080, 1920)]
+    [InlineData("W", 540, 960)]
+    [InlineData("WA", 540, 960)]
+    [InlineData("W", 1080, 2400)]
+    [InlineData("WA", 1080, 2400)]
+    [InlineData("W", 800, 1000)]
+    [InlineData("WA", 800, 1000)]
+    [InlineData("WD", 800, 1000)]
+    public void AtTheTopTheHeroAndAMonsterComingAtHimAreSeenBelowTheHud(string keys, int width, int height)
+    {
+        using var arena = new Arena(screen: new Vector2(width, height));
+        var (game, hud) = (arena.Game, Panel_Game.Hud);
+        var toward = keys.Select(key => Enum.Parse<Key>(key.ToString())).ToList();
+        var window = new Rect(Vector2.Zero, Display.Size);
+        var top = new Dictionary<string, Rect>
+        {
+            ["the wave counter"] = DrawnArea(game, hud.waveTransform.Object),
+            ["the countdown"] = DrawnArea(game, hud.countDownText),
+            ["the level bar"] = DrawnArea(game, hud.experienceBar.Object),
+            ["the magnet button"] = DrawnArea(game, hud.magnetButton.Object),
+            ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
+            ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
+        };
+        var ground = MapController.Instance.Object.GetInChildren<MeshRenderer>()!;
+
+        foreach (var key in toward)
+            game.Host.SetKey(key, true);
+        arena.Advance(EdgeWalkSeconds);
+        for (var frame = 0; frame < EdgeWatchFrames; frame++)
+        {
+            foreach (var key in toward)
+                game.Host.SetKey(key, frame < EdgeWatchFrames / 2);
+            game.Step();
+            AssertClear(top, window, DrawnArea(game, game.Hero.mSkeletonAnimation!), "his body");
+            AssertClear(top, window, DrawnArea(game, hud.lifeBar, hud.lifeBarFill), "his life bar");
+        }
+
+        var groundArea = DrawnArea(game, ground);
+        Assert.True(groundArea.Contains(window.Min) && groundArea.Contains(window.Max),
+            $"the ground is drawn at {groundArea} only");
+        var monster = AtTheTopBeside(arena);
+        for (var frame = 0; frame < EdgeWatchFrames && !WasHit(game); frame++)
+        {
+            AssertClear(top, window, DrawnArea(game, Renderers(monster)), "a monster coming at him");
+            game.Step();
+        }
+
+        Assert.True(WasHit(game), "the monster never reached him");
+    }
+
+    [Fact]
+    public void AtTheTopMonstersStillAppearOnTheMapOnly()
+    {
+        const int Spawns = 20;
+        using var game = TestGame.InLobby();
+        var wave = WaveController.Instance.StageWaves[0];
+        (wave.minMonsterCount, wave.maxMonsterCount) = (Spawns, Spawns);
+        wave.monsterList = [new() { monsterID = wave.monsterList[0].monsterID, monsterProportion = 1, num = 1 }];
+        game.StartRun();
+        game.MakeImmortal();
+        game.StopLevelUps();
+        game.Host.SetKey(Key.W, true);
+        var marked = new HashSet<Vector2>();
+        game.AdvanceUntil(() =>
+        {
+            marked.UnionWith(Arena.Active<MonsterSpawnWarning>().Select(marker => marker.Transform.Position));
+            return marked.Count >= 3 * Spawns;
+        }, "the spawns", seconds: 15);
+
+        var map = MapController.Instance;
+        Assert.All(marked, point => Assert.True(map.Area.Contains(point), $"a monster appears at {point}, off the map"));
+        Assert.Contains(marked, point => point.Y > map.UpLimit - 1);
     }
 
     [Fact]
@@ -142,16 +224,43 @@ public sealed class PlayedRunTests
     private static void AssertInside(Rect window, Rect drawn, string what) =>
         Assert.True(window.Contains(drawn.Min) && window.Contains(drawn.Max), $"{what} is drawn at {drawn}, out of {window}");
 
+    private static void AssertClear(Dictionary<string, Rect> hud, Rect window, Rect drawn, string what)
+    {
+        AssertInside(window, drawn, what);
+        foreach (var (piece, area) in hud)
+            Assert.False(area.Overlaps(drawn), $"{what} is drawn at {drawn}, under {piece} at {area}");
+    }
+
+    /// <summary>A monster of the first wave on the map's top row, a few steps from the hero towards the middle.</summary>
+    private static MonsterBase AtTheTopBeside(Arena arena)
+    {
+        const float Steps = 4;
+        // The tallest that a monster other than a boss is drawn, in its squash and stretch too.
+        const float MonsterHeight = 2;
+        var hero = arena.HeroPosition;
+        var id = WaveController.Instance.StageWaves[0].monsterList[0].monsterID;
+        var toMiddle = hero.X > 0 ? -Steps : Steps;
+        return arena.Game.Place(id, new Vector2(hero.X + toMiddle, MapController.Instance.UpLimit - MonsterHeight));
+    }
+
+    private static Component[] Renderers(MonsterBase monster) => [.. monster.Object.GetAllInChildren(new List<Renderer>())];
+
+    private static bool WasHit(TestGame game) => game.Hero.nowlife < game.Hero.maxlife;
+
     /// <summary>The screen rectangle around the quads that go from the picture when the parts are switched off.</summary>
-    private static Rect DrawnArea(TestGame game, params Component[] parts)
+    private static Rect DrawnArea(TestGame game, params Component[] parts) =>
+        DrawnArea(game, shown => Array.ForEach(parts, part => part.Enabled = shown));
+
+    private static Rect DrawnArea(TestGame game, params SceneObject[] parts) =>
+        DrawnArea(game, shown => Array.ForEach(parts, part => part.SetActive(shown)));
+
+    private static Rect DrawnArea(TestGame game, Action<bool> show)
     {
         var left = Quads(game).CountBy(quad => quad).ToDictionary();
-        foreach (var part in parts)
-            part.Enabled = false;
+        show(false);
         foreach (var quad in Quads(game))
             left[quad]--;
-        foreach (var part in parts)
-            part.Enabled = true;
+        show(true);
 
         var corners = left.Where(it => it.Value > 0).Select(it => it.Key)
             .SelectMany(quad => new[] { quad.Item1, quad.Item2, quad.Item3, quad.Item4 }).Select(it => it.Position).ToList();
