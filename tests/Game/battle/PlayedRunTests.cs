@@ -14,14 +14,17 @@ public sealed class PlayedRunTests
     private const int EdgeWatchFrames = 120;
     private static readonly Vector2 Thumb = new(0.5f, 0.25f);
 
+    /// <summary>A boss's slowing spell takes him down to a share of his speed.</summary>
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, true)]
-    [InlineData(true, true)]
-    public void KeysAndJoystickMoveTheHeroAtOneSpeedUpToTheMapsEdge(bool keys, bool joystick)
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 1)]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0.5f)]
+    public void KeysAndJoystickMoveTheHeroAtOneSpeedUpToTheMapsEdge(bool keys, bool joystick, float slowedTo)
     {
         using var arena = new Arena();
         var (host, hero) = (arena.Game.Host, arena.Game.Hero);
+        hero.speedMul = slowedTo;
         host.SetKey(Key.D, keys);
         if (joystick)
         {
@@ -30,7 +33,7 @@ public sealed class PlayedRunTests
         }
 
         arena.Advance(1);
-        Assert.Equal(hero.maxMoveSpeed, arena.HeroPosition.X, hero.maxMoveSpeed / 20);
+        Assert.Equal(hero.maxMoveSpeed * slowedTo, arena.HeroPosition.X, hero.maxMoveSpeed / 20);
 
         hero.maxMoveSpeed = 100;
         arena.Advance(1.5);
@@ -59,6 +62,8 @@ public sealed class PlayedRunTests
             AssertInside(window, DrawnArea(game, game.Hero.mSkeletonAnimation!), "his body");
             AssertInside(window, DrawnArea(game, hud.lifeBar, hud.lifeBarFill), "his life bar");
         }
+
+        AssertGroundCovers(game, window);
     }
 
     /// <summary>
@@ -91,7 +96,6 @@ public sealed class PlayedRunTests
             ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
             ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
         };
-        var ground = MapController.Instance.Object.GetInChildren<MeshRenderer>()!;
 
         foreach (var key in toward)
             game.Host.SetKey(key, true);
@@ -105,9 +109,7 @@ public sealed class PlayedRunTests
             AssertClear(top, window, DrawnArea(game, hud.lifeBar, hud.lifeBarFill), "his life bar");
         }
 
-        var groundArea = DrawnArea(game, ground);
-        Assert.True(groundArea.Contains(window.Min) && groundArea.Contains(window.Max),
-            $"the ground is drawn at {groundArea} only");
+        AssertGroundCovers(game, window);
         var monster = AtTheTopBeside(arena);
         for (var frame = 0; frame < EdgeWatchFrames && !WasHit(game); frame++)
         {
@@ -140,6 +142,40 @@ public sealed class PlayedRunTests
         var map = MapController.Instance;
         Assert.All(marked, point => Assert.True(map.Area.Contains(point), $"a monster appears at {point}, off the map"));
         Assert.Contains(marked, point => point.Y > map.UpLimit - 1);
+    }
+
+    [Fact]
+    public void EachKeyWalksHimItsWayAndHeFacesTheSideHeLastWalkedTo()
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        var walked = new List<(Vector2, int)>();
+        foreach (var key in new[] { Key.D, Key.W, Key.A, Key.S })
+        {
+            var from = arena.HeroPosition;
+            game.Host.SetKey(key, true);
+            arena.Advance(0.5);
+            game.Host.SetKey(key, false);
+            arena.Advance(0.5);
+            walked.Add((Vector2.Round(Vector2.Normalize(arena.HeroPosition - from)), Facing(game)));
+        }
+
+        Assert.Equal([(Vector2.UnitX, 1), (Vector2.UnitY, 1), (-Vector2.UnitX, -1), (-Vector2.UnitY, -1)], walked);
+    }
+
+    [Fact]
+    public void HeldKeysDoNotWalkHimWhileTheGameIsPaused()
+    {
+        using var arena = new Arena();
+        var game = arena.Game;
+        game.Click(Panel_Game.Hud.pasueButton);
+        game.Host.SetKey(Key.D, true);
+        arena.Advance(1);
+        Assert.Equal(Vector2.Zero, arena.HeroPosition);
+
+        game.Click(game.Window<Panel_Pause>().continueBtn);
+        arena.Advance(1);
+        Assert.True(arena.HeroPosition.X > game.Hero.maxMoveSpeed / 2);
     }
 
     [Fact]
@@ -224,6 +260,13 @@ public sealed class PlayedRunTests
     private static void AssertInside(Rect window, Rect drawn, string what) =>
         Assert.True(window.Contains(drawn.Min) && window.Contains(drawn.Max), $"{what} is drawn at {drawn}, out of {window}");
 
+    /// <summary>The camera shows no place where the map has no ground.</summary>
+    private static void AssertGroundCovers(TestGame game, Rect window)
+    {
+        var ground = DrawnArea(game, MapController.Instance.Object.GetInChildren<MeshRenderer>()!);
+        Assert.True(ground.Contains(window.Min) && ground.Contains(window.Max), $"the ground is drawn at {ground} only");
+    }
+
     private static void AssertClear(Dictionary<string, Rect> hud, Rect window, Rect drawn, string what)
     {
         AssertInside(window, drawn, what);
@@ -244,6 +287,13 @@ public sealed class PlayedRunTests
     }
 
     private static Component[] Renderers(MonsterBase monster) => [.. monster.Object.GetAllInChildren(new List<Renderer>())];
+
+    /// <summary>1 when he is drawn facing right, -1 facing left: his cape trails out behind him.</summary>
+    private static int Facing(TestGame game)
+    {
+        var feet = PlayerCamController.Instance.mGameCamera.WorldToScreen(game.Hero.Transform.Position);
+        return Math.Sign(feet.X - DrawnArea(game, game.Hero.mSkeletonAnimation!).Center.X);
+    }
 
     private static bool WasHit(TestGame game) => game.Hero.nowlife < game.Hero.maxlife;
 
