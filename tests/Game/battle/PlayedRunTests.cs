@@ -144,23 +144,48 @@ public sealed class PlayedRunTests
         Assert.Contains(marked, point => point.Y > map.UpLimit - 1);
     }
 
-    [Fact]
-    public void EachKeyWalksHimItsWayAndHeFacesTheSideHeLastWalkedTo()
+    /// <summary>Right, up, left and down, by keys or by a drag: he runs that way, then rests facing the side he last took.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EachWayWalksHimThatWayAndHeRestsFacingTheSideHeLastWalkedTo(bool drag)
     {
+        const double Seconds = 0.5;
+        const float DragLength = 60;
         using var arena = new Arena();
-        var game = arena.Game;
-        var walked = new List<(Vector2, int)>();
-        foreach (var key in new[] { Key.D, Key.W, Key.A, Key.S })
+        var (game, rig) = (arena.Game, arena.Game.Hero.mSkeletonAnimation!.Player);
+        var keys = new Dictionary<Vector2, Key>
+        {
+            [Vector2.UnitX] = Key.D,
+            [Vector2.UnitY] = Key.W,
+            [-Vector2.UnitX] = Key.A,
+            [-Vector2.UnitY] = Key.S,
+        };
+        var walked = new List<(Vector2, string?, string?, int)>();
+        foreach (var (way, key) in keys)
         {
             var from = arena.HeroPosition;
-            game.Host.SetKey(key, true);
-            arena.Advance(0.5);
-            game.Host.SetKey(key, false);
-            arena.Advance(0.5);
-            walked.Add((Vector2.Round(Vector2.Normalize(arena.HeroPosition - from)), Facing(game)));
+            if (drag)
+            {
+                game.Host.Pointer(PointerAction.Press, Thumb * Display.Size);
+                game.Host.Pointer(PointerAction.Move, Thumb * Display.Size + way * DragLength);
+            }
+            else
+                game.Host.SetKey(key, true);
+
+            arena.Advance(Seconds);
+            var pose = rig[0].ClipName;
+            if (drag)
+                game.Host.Pointer(PointerAction.Release, Thumb * Display.Size + way * DragLength);
+            else
+                game.Host.SetKey(key, false);
+
+            arena.Advance(Seconds);
+            walked.Add((Vector2.Round(Vector2.Normalize(arena.HeroPosition - from)), pose, rig[0].ClipName, Facing(game)));
         }
 
-        Assert.Equal([(Vector2.UnitX, 1), (Vector2.UnitY, 1), (-Vector2.UnitX, -1), (-Vector2.UnitY, -1)], walked);
+        Assert.Equal([(Vector2.UnitX, "run", "idle", 1), (Vector2.UnitY, "run", "idle", 1),
+            (-Vector2.UnitX, "run", "idle", -1), (-Vector2.UnitY, "run", "idle", -1)], walked);
     }
 
     [Fact]
