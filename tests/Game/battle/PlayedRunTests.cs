@@ -189,6 +189,27 @@ public sealed class PlayedRunTests
     }
 
     [Fact]
+    public void InTheOpenTheCameraKeepsHimNearTheMiddleAndComesToRestOnHim()
+    {
+        const float Near = 0.1f;
+        using var arena = new Arena();
+        var game = arena.Game;
+        var camera = PlayerCamController.Instance.mGameCamera;
+        var offMiddle = new List<float>();
+        game.Host.SetKey(Key.D, true);
+        for (var frame = 0; frame < World.StepsPerSecond; frame++)
+        {
+            game.Step();
+            offMiddle.Add(Math.Abs(camera.WorldToScreen(arena.HeroPosition).X / Display.Width - 0.5f));
+        }
+
+        game.Host.SetKey(Key.D, false);
+        arena.Advance(1);
+        Assert.True(offMiddle.Max() < Near, $"he walked {offMiddle.Max():P0} of the screen off its middle");
+        Assert.Equal(arena.HeroPosition.X, camera.Transform.Position.X, 0.01f);
+    }
+
+    [Fact]
     public void HeldKeysDoNotWalkHimWhileTheGameIsPaused()
     {
         using var arena = new Arena();
