@@ -11,9 +11,11 @@ public sealed class Arena : IDisposable
 {
     private const float HeroLife = 10_000;
 
-    public Arena(int wave = 1)
+    /// <summary>A run on a screen of the design's size, or of another.</summary>
+    public Arena(int wave = 1, Vector2? screen = null)
     {
-        Game = TestGame.InRun(wave: wave);
+        Game = new TestGame(new HeadlessSetup { Seed = 1, ScreenSize = screen ?? Platform.DesignSize });
+        Game.StartRun(wave: wave);
         WaveController.Instance.ExitWave();
         MonsterSpawn.Instance.TurnOffSpawn();
         BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);

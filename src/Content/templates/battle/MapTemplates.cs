@@ -8,6 +8,12 @@ public static class MapTemplates
     /// <summary>As in the map table.</summary>
     private static readonly Rect Area = new(-20, -24, 40, 48);
 
+    /// <summary>
+    /// The map with ground beyond its top edge, where the camera looks past it under the HUD. One row of tiles is more
+    /// than the HUD covers on any screen.
+    /// </summary>
+    private static readonly Rect Ground = Area with { Height = Area.Height + TileSize };
+
     public static void Define()
     {
         foreach (var (seed, sheet) in new[] { "grassland", "desert", "downtown", "jungle", "egypt" }.Index())
@@ -16,7 +22,7 @@ public static class MapTemplates
 
     private static void Build(SceneObject root, string sheet, Random random)
     {
-        root.Add(new MeshRenderer { Mesh = Ground(Sprite.Named(sheet + "/ground")), SortingLayer = (int)GameSortLayerType.地面层 });
+        root.Add(new MeshRenderer { Mesh = Tiles(Sprite.Named(sheet + "/ground")), SortingLayer = (int)GameSortLayerType.地面层 });
         Scatter("patch", 0, 2, cell: 12, order: 1);
         Scatter("detail", 6, 8, cell: 15, order: 2);
         Scatter("detail", 0, 6, cell: 4.8f, order: 3);
@@ -40,22 +46,22 @@ public static class MapTemplates
         // One piece somewhere in each cell, so that they neither clump nor leave bare stretches.
         void Scatter(string kind, int first, int end, float cell, int order)
         {
-            for (var y = Area.Y; y < Area.Max.Y; y += cell)
-                for (var x = Area.X; x < Area.Max.X; x += cell)
+            for (var y = Ground.Y; y < Ground.Max.Y; y += cell)
+                for (var x = Ground.X; x < Ground.Max.X; x += cell)
                     Put($"{kind}{random.Next(first, end)}", new Vector2(x, y) + Jitter() * cell * 0.8f, order);
         }
 
         Vector2 Jitter() => new(random.NextSingle(), random.NextSingle());
     }
 
-    private static Mesh Ground(Sprite tile)
+    private static Mesh Tiles(Sprite tile)
     {
         Vector2[] corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
         return new Mesh(tile.Texture, [..
-            from row in Enumerable.Range(0, (int)(Area.Height / TileSize))
-            from column in Enumerable.Range(0, (int)(Area.Width / TileSize))
+            from row in Enumerable.Range(0, (int)(Ground.Height / TileSize))
+            from column in Enumerable.Range(0, (int)(Ground.Width / TileSize))
             from corner in corners
-            let position = Area.Min + (new Vector2(column, row) + corner) * TileSize
+            let position = Ground.Min + (new Vector2(column, row) + corner) * TileSize
             select (position, tile.Uv.Min + tile.Uv.Size * new Vector2(corner.X, 1 - corner.Y))]);
     }
 }

@@ -13,6 +13,8 @@ public sealed class MapController : SceneSingleton<MapController>
 
     public WaveType WaveType { get; private set; }
 
+    public Rect Area => Rect.Between(new Vector2(LeftLimit, DownLimit), new Vector2(RightLimit, UpLimit));
+
     public void SetMap(WaveType value)
     {
         WaveType = value;

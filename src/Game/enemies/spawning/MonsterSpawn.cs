@@ -109,10 +109,11 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
         EventNameDataBase.WaveEnd.Listen(TurnOffSpawn);
     }
 
+    // At the map's top edge the camera looks past it, under the HUD; nothing comes from there.
     private static Vector2 PointInView()
     {
-        var (leftLowerPos, topRightPos) = (GameCamera.View.Min, GameCamera.View.Max);
-        return Utils.GetRandom(leftLowerPos, topRightPos);
+        var onMap = GameCamera.View.Intersect(MapController.Instance.Area);
+        return Utils.GetRandom(onMap.Min, onMap.Max);
     }
 
     private void OnWaveStart()
