@@ -11,6 +11,8 @@ namespace Holdout.Tests.Game.Battle;
 /// <summary>The countdown, the spawner, and the one outcome of a wave.</summary>
 public sealed class WaveTests
 {
+    private const string TickClip = "clock_tick_01";
+
     private static WaveController Waves => WaveController.Instance;
 
     [Fact]
@@ -46,6 +48,27 @@ public sealed class WaveTests
         Assert.True(game.IsShown<Panel_Finish>());
         Assert.Empty(Arena.Active<MonsterBase>());
         Assert.Empty(Arena.Active<ItemBase>());
+    }
+
+    [Fact]
+    public void TheClockTicksAtEachOfTheLastFiveSecondsAndAtZero()
+    {
+        using var game = TestGame.InLobby();
+        Waves.StageWaves[0].countDownTime = 8;
+        game.StartRun();
+        game.Arm(0);
+        game.MakeImmortal();
+        var (ticks, ticking) = (new List<string>(), false);
+        game.AdvanceUntil(() =>
+        {
+            var now = MoxMusicMgr.Instance.IsSoundPlaying(TickClip);
+            if (now && !ticking)
+                ticks.Add(Panel_Game.Hud.countDownText.Text);
+            ticking = now;
+            return game.IsShown<Panel_Finish>();
+        }, "the cleared wave", seconds: 12);
+
+        Assert.Equal(["5", "4", "3", "2", "1", "0"], ticks);
     }
 
     /// <summary>

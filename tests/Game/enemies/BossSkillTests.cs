@@ -2,6 +2,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
+using Holdout.Tests.Game.Battle;
 
 namespace Holdout.Tests.Enemies;
 
@@ -61,16 +62,29 @@ public class BossSkillTests
     }
 
     [Fact]
-    public void TheShieldOutlastsItsState()
+    public void TheShieldTakesItsShareOffEveryHitAndOutlastsItsState()
     {
         using var arena = new Arena();
-        var golem = arena.PlaceBoss<Boss_Golem>(15);
+        var golem = arena.PlaceBoss<Boss_Golem>(6);
+        golem.AddMoveLimit();
         golem.ChangeState(Boss_GolemEnum.shield);
         arena.Advance(1.5);
         Assert.Equal(Boss_GolemEnum.follow, golem.nowState);
-        Assert.True(golem.shieldObj.IsActive && golem.DamageReduction > 0);
+        Assert.True(golem.shieldObj.IsActive);
+        // The table's shield takes 60 percent off a hit of 10.
+        Assert.Equal(4, Hit(), 0.01f);
+
         arena.Advance(golem.BossSkill.shield.shieldTime - 1);
-        Assert.False(golem.shieldObj.IsActive || golem.DamageReduction > 0);
+        Assert.False(golem.shieldObj.IsActive);
+        Assert.Equal(10, Hit(), 0.01f);
+
+        float Hit()
+        {
+            var life = golem.blood;
+            arena.Fire(WeaponEffType.None);
+            arena.Advance(0.5);
+            return life - golem.blood;
+        }
     }
 
     [Theory]
