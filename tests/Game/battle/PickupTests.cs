@@ -83,6 +83,18 @@ public sealed class PickupTests : IDisposable
         Assert.Equal(counted, GamePlayingDataController.Instance.Exvalue);
     }
 
+    /// <summary>The table's last level, 80, takes 1523; every level beyond it takes 100.</summary>
+    [Fact]
+    public void BeyondTheLevelTableEachLevelTakesAHundred()
+    {
+        LevelController.Instance.SetData(80, 1500);
+        Drop<Item_Experience>(Hero.pickCollider.Transform.Position).Experience = 73;
+        arena.Advance(1);
+
+        Assert.Equal(("81", 50f), (Panel_Game.Hud.levelText.Text, LevelController.Instance.nowExperience));
+        Assert.Equal(0.5f, Panel_Game.Hud.experienceImage.Fill, 0.001f);
+    }
+
     [Fact]
     public void PickupsWaitForTheCardWindow()
     {

@@ -104,6 +104,27 @@ public sealed class WaveTests
         SingleWaveConfig Wave(int length) => new() { countDownTime = length, monsterList = row.monsterList };
     }
 
+    /// <summary>A wave of 13 seconds alone, with 3 boxes, rolls a sure box at 12 and at 11 and no more.</summary>
+    [Fact]
+    public void ABoxIsRolledAtEverySecondAboveTen()
+    {
+        using var game = TestGame.InLobby();
+        ConfigController.Instance.GetBreakAbleItemConfig().waveSpawnMaxNum = 3;
+        Waves.StageWaves.RemoveRange(1, Waves.StageWaves.Count - 1);
+        Waves.StageWaves[0].countDownTime = 13;
+        game.StartRun();
+        game.Arm(0);
+        game.MakeImmortal();
+        var most = 0;
+        game.AdvanceUntil(() =>
+        {
+            most = Math.Max(most, Arena.Active<BreakAbleItem>().Count);
+            return Waves.countDown == 0;
+        }, "the end of the countdown", seconds: 15);
+
+        Assert.Equal(2, most);
+    }
+
     [Fact]
     public void StoppingTheSpawnerHandsItsMarkersBack()
     {
