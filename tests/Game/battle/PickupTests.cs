@@ -108,6 +108,20 @@ public sealed class PickupTests : IDisposable
         arena.Game.Click(Panel_BuffChoose.Window.GetLoader()[0].chooseButton);
         arena.Advance(1.5);
         Assert.Empty(Arena.Active<ItemBase>());
+
+        // One that has turned for home stops too.
+        var homing = Drop<Item_Gold>(new Vector2(2.5f, 0));
+        var distance = float.NaN;
+        arena.Game.AdvanceUntil(() =>
+        {
+            var was = distance;
+            distance = Vector2.Distance(homing.Transform.Position, Hero.Transform.Position);
+            return distance < was;
+        }, "the gold to turn for home");
+        CardController.Instance.ChooseWeapon();
+        place = homing.Transform.Position;
+        arena.Advance(1);
+        Assert.Equal((true, place), (homing.Object.IsActive, homing.Transform.Position));
     }
 
     [Fact]
