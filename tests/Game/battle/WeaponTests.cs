@@ -87,6 +87,34 @@ public sealed class WeaponTests : IDisposable
         Assert.Equal(pellets, FirstVolley(WeaponType.霰弹枪, level).Count);
     }
 
+    /// <summary>A sure critical hit takes twice the plain one and the table's extra: a sniper's 2 + 52 by 2.5.</summary>
+    [Theory]
+    [InlineData(WeaponType.手枪, 44)]
+    [InlineData(WeaponType.狙击枪, 135)]
+    public void ACriticalHitTakesTwiceAndTheTablesExtra(WeaponType kind, float hit)
+    {
+        Tables.GetWeaponConfig().WeaponDict[kind].CriticalValue = 1;
+        var dummy = arena.Dummy(4, Holder.__1__firstHand.Transform.Position.Y);
+        FirstVolley(kind, 0);
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
+        arena.Advance(1);
+
+        Assert.Equal(hit, dummy.Damage());
+    }
+
+    /// <summary>A flame flies 8 metres from the muzzle; the monsters' bodies reach out to it a little further.</summary>
+    [Fact]
+    public void AFlameBurnsThroughALineAndDiesOutAtItsRange()
+    {
+        var height = Holder.__1__firstHand.Transform.Position.Y;
+        MonsterBase[] line = [arena.Dummy(5, height), arena.Dummy(9.5f, height), arena.Dummy(12.5f, height)];
+        FirstVolley(WeaponType.喷火器, 0);
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
+        arena.Advance(1);
+
+        Assert.Equal([true, true, false], line.Select(it => it.Damage() > 0));
+    }
+
     [Fact]
     public void TrainingAddsParallelBoltsAndCriticalChance()
     {
