@@ -142,15 +142,23 @@ public class BossSkillTests
         Assert.Same(octopus.Transform, octopus.laserMesh.Transform.Parent);
     }
 
+    /// <summary>The table's octopus slows the hero to 60 percent for 3 seconds, and then rings itself with 3 drones.</summary>
     [Fact]
-    public void TheSlowDownLeadsToASummonAndWearsOffAfterTheOctopusIsDead()
+    public void TheSlowDownLeadsToARingOfDronesAndWearsOffAfterTheOctopusIsDead()
     {
         using var arena = new Arena();
         var octopus = arena.PlaceBoss<Boss_OctopusLaser>(12);
         octopus.ChangeState(Boss_OctopusLaserEnum.staticForce);
         arena.Advance(2.1);
         Assert.Equal(Boss_OctopusLaserEnum.summonLaser, octopus.nowState);
-        Assert.True(arena.Game.Hero.speedMul < 1);
+        arena.Game.Host.SetKey(Key.S, true);
+        arena.Advance(0.5);
+        arena.Game.Host.SetKey(Key.S, false);
+        Assert.Equal(-0.5f * 0.6f * arena.Game.Hero.maxMoveSpeed, arena.HeroPosition.Y, 0.05f);
+
+        arena.Advance(1.5);
+        var drones = Arena.Active<MonsterBase>().FindAll(it => it.id == octopus.BossSkill.summonLaster.ID);
+        Assert.Equal(3, drones.Count);
         octopus.Kill();
         arena.Advance(octopus.BossSkill.staticForce.slowDownTime - 2);
         Assert.Equal(1, arena.Game.Hero.speedMul);
