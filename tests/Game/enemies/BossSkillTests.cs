@@ -196,6 +196,30 @@ public class BossSkillTests
         Assert.All(puddles, it => Assert.InRange(Vector2.Distance(it.Transform.Position, wizard.Transform.Position), 9.2f, 10));
     }
 
+    /// <summary>
+    /// The table's pharaoh calls 4 of monster 23 to within 3 metres of the point halfway to the hero, and a wounded one
+    /// 10 of monster 20 onto a ring of 10 metres around itself. They come after a warning, and stand a second.
+    /// </summary>
+    [Theory]
+    [InlineData(Boss_SummonLaserEnum.summonNorMonster, 23, 4, 4, 0, 3)]
+    [InlineData(Boss_SummonLaserEnum.aroundSummonMonster, 20, 10, 8, 10, 10)]
+    public void APharaohSummonsItsTablesMonstersWhereItsSkillSays(
+        Boss_SummonLaserEnum skill, int id, int count, float around, float nearest, float furthest)
+    {
+        using var arena = new Arena();
+        var pharaoh = arena.PlaceBoss<Boss_SummonLaser>(8);
+        pharaoh.AddMoveLimit();
+        pharaoh.ChangeState(skill);
+        arena.Advance(0.9);
+        Assert.Empty(Arena.Active<MonsterBase>().FindAll(it => it != pharaoh));
+        arena.Advance(0.6);
+
+        var summoned = Arena.Active<MonsterBase>().FindAll(it => it != pharaoh);
+        Assert.Equal(Enumerable.Repeat(id, count), summoned.Select(it => it.id));
+        Assert.All(summoned, it =>
+            Assert.InRange(Vector2.Distance(new Vector2(around, 0), it.Transform.Position), nearest - 0.01f, furthest + 0.01f));
+    }
+
     [Fact]
     public void APharaohKilledWhileAimingComesBackWithEverySkillReady()
     {
