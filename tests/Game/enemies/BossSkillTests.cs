@@ -78,6 +78,14 @@ public class BossSkillTests
         Assert.False(golem.shieldObj.IsActive);
         Assert.Equal(10, Hit(), 0.01f);
 
+        // A golem killed behind its shield comes back without it.
+        golem.ChangeState(Boss_GolemEnum.shield);
+        arena.Advance(0.5);
+        golem.Kill();
+        arena.Reuse(golem, arena.PlaceBoss<Boss_Golem>(15));
+        (golem.Transform.Position, golem.moveLimit) = (new Vector2(6, 0), 1);
+        Assert.Equal(10, Hit(), 0.01f);
+
         float Hit()
         {
             var life = golem.blood;
