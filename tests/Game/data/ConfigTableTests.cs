@@ -25,6 +25,8 @@ public sealed class ConfigTableTests
     [InlineData("WaveConfig", @"""monsterID"":\s*\d+", "\"monsterID\":999", "GrassLand wave 1")]
     [InlineData("BossConfig", @"""bossId"":\s*\d+", "\"bossId\":999", "GrassLand")]
     [InlineData("BreakAbleItemConfig", @"""id"":\s*\d+", "\"id\":999", "Gold")]
+    [InlineData("BossConfig", @"""ID"":\s*11,", "\"ID\":999,", "summonLaster")]
+    [InlineData("ItemConfig", @"\{ ""id"": 2, [^}]*\},", "", "rows 1 and 2")]
     public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
         AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
 
@@ -128,6 +130,20 @@ public sealed class ConfigTableTests
         Assert.Empty(tables.Except(named));
     }
 
+    /// <summary>What one table names must be in another: a weapon's seven levels, and a mother's young.</summary>
+    [Fact]
+    public void ARowThatAnotherTableLacksEndsStartUpNamingTheTableThatNeedsIt()
+    {
+        AssertAborts("WeaponConfig",
+            () => Spoil("WeaponResConfig", shipped => new Regex(@",\s*\{[^}]*sniper/lv6[^}]*\}").Replace(shipped, "")),
+            "狙击枪 needs levels 0 to 6");
+        AssertAborts("MonsterConfig", () =>
+        {
+            Spoil("MonsterConfig", shipped => shipped.Replace("\"ID\": 13,", "\"ID\": 99,"));
+            Spoil("WaveConfig", shipped => new Regex(@"""monsterID"":\s*13,").Replace(shipped, "\"monsterID\": 99,"));
+        }, "the young of row");
+    }
+
     [Fact]
     public void ANumberThatMayBeLeftOutTakesItsDefault()
     {
@@ -224,11 +240,15 @@ public sealed class ConfigTableTests
     }
 
     /// <summary>Gives the message with which start-up ended.</summary>
-    private static string AssertAborts(string table, Func<string, object> spoil, params string[] row)
+    private static string AssertAborts(string table, Func<string, object> spoil, params string[] row) =>
+        AssertAborts(table, () => Spoil(table, spoil), row);
+
+    /// <summary>Gives the message with which start-up ended, naming the file.</summary>
+    private static string AssertAborts(string file, Action spoil, params string[] row)
     {
-        var (setup, path) = (new HeadlessSetup(), "Config/" + table);
+        var (setup, path) = (new HeadlessSetup(), "Config/" + file);
         setup.Preferences.Set(GameSaveController.StorageKey, "untouched");
-        using var game = new TestGame(setup, _ => Spoil(table, spoil));
+        using var game = new TestGame(setup, _ => spoil());
         game.Advance(1);
         game.Host.World.Quit();
 

@@ -135,6 +135,9 @@ public class BossSkillTests
         Assert.Same(octopus.Transform, octopus.laserMesh.Transform.Parent);
         arena.Advance(3);
         Assert.Equal(0, arena.DamageTaken);
+
+        // Nor does a boss leave anything behind.
+        Assert.Empty(Arena.Active<ItemBase>());
     }
 
     [Fact]
