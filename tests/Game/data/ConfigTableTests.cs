@@ -27,6 +27,8 @@ public sealed class ConfigTableTests
     [InlineData("BreakAbleItemConfig", @"""id"":\s*\d+", "\"id\":999", "Gold")]
     [InlineData("BossConfig", @"""ID"":\s*11,", "\"ID\":999,", "summonLaster")]
     [InlineData("ItemConfig", @"\{ ""id"": 2, [^}]*\},", "", "rows 1 and 2")]
+    [InlineData("RankConfig", @"""levelNum"": 2,", "\"levelNum\": 3,", "row 2")]
+    [InlineData("RankConfig", @"""experience"": 80,", "\"experience\": 0,", "row 2")]
     public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
         AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
 
