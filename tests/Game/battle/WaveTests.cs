@@ -180,6 +180,20 @@ public sealed class WaveTests
         Assert.Equal((true, false), (game.IsShown<Panel_Fail>(), game.IsShown<Panel_Finish>()));
     }
 
+    [Fact]
+    public void TheWeaponsFallSilentOnceTheBossIsDead()
+    {
+        using var game = TestGame.InRun(wave: WaveController.BossWave);
+        game.MakeImmortal();
+        game.SummonBoss().Kill();
+        game.Step();
+        var monster = game.Place(1, game.Hero.Transform.Position + new Vector2(3, 0));
+        var life = monster.blood;
+        game.Advance(0.9);
+
+        Assert.Equal((false, life), (game.IsShown<Panel_Finish_Victory>(), monster.blood));
+    }
+
     [Theory]
     [InlineData(WaveType.GrassLand, WaveType.Desert)]
     [InlineData(WaveType.Egypt, WaveType.Egypt)]
