@@ -28,7 +28,7 @@ public sealed class WaveTests
             maxMonsterCount = 10,
             monsterList =
                 [new() { monsterID = 1, monsterProportion = 0.25f, num = 2, VOfDifficulty = 2 }, new() { monsterID = 2, num = 9 }],
-            eliteMonster = new() { monsterID = 1, blood = 500, scale = 2, spawnTime = 3 },
+            eliteMonster = new() { monsterID = 1, speed = 3, blood = 500, scale = 2, spawnTime = 3 },
         };
         game.StartRun(wave: 3);
         game.Arm(0);
@@ -38,9 +38,10 @@ public sealed class WaveTests
         Assert.Equal((7, 0, "3"),
             (Arena.Active<MonsterSpawnWarning>().Count, game.LiveEnemies.Count(), Panel_Game.Hud.countDownText.Text));
         game.Advance(1);
-        var drops = game.LiveEnemies.ToLookup(it => it.dropItem, it => (MathF.Round(it.blood, 1), it.AttackValueNow));
-        Assert.Equal(Enumerable.Repeat((24.2f, 8f), 6), drops[MonsterBase.OrdinaryDrop]);
-        Assert.Equal([(500f, 0f)], drops[MonsterBase.EliteDrop]);
+        var drops = game.LiveEnemies.ToLookup(it => it.dropItem,
+            it => (MathF.Round(it.blood, 1), it.AttackValueNow, it.MoveSpeedNow, it.Transform.LocalScale.X));
+        Assert.Equal(Enumerable.Repeat((24.2f, 8f, 2.1f, 1f), 6), drops[MonsterBase.OrdinaryDrop]);
+        Assert.Equal([(500f, 0f, 3f, 2f)], drops[MonsterBase.EliteDrop]);
 
         game.Advance(3.3);
         Assert.False(game.IsShown<Panel_Finish>());
