@@ -83,6 +83,18 @@ public sealed class PickupTests : IDisposable
         Assert.Equal(counted, GamePlayingDataController.Instance.Exvalue);
     }
 
+    /// <summary>The table's last level, 80, takes 1523; every level beyond it takes 100.</summary>
+    [Fact]
+    public void BeyondTheLevelTableEachLevelTakesAHundred()
+    {
+        LevelController.Instance.SetData(80, 1500);
+        Drop<Item_Experience>(Hero.pickCollider.Transform.Position).Experience = 73;
+        arena.Advance(1);
+
+        Assert.Equal(("81", 50f), (Panel_Game.Hud.levelText.Text, LevelController.Instance.nowExperience));
+        Assert.Equal(0.5f, Panel_Game.Hud.experienceImage.Fill, 0.001f);
+    }
+
     [Fact]
     public void PickupsWaitForTheCardWindow()
     {
@@ -96,6 +108,20 @@ public sealed class PickupTests : IDisposable
         arena.Game.Click(Panel_BuffChoose.Window.GetLoader()[0].chooseButton);
         arena.Advance(1.5);
         Assert.Empty(Arena.Active<ItemBase>());
+
+        // One that has turned for home stops too.
+        var homing = Drop<Item_Gold>(new Vector2(2.5f, 0));
+        var distance = float.NaN;
+        arena.Game.AdvanceUntil(() =>
+        {
+            var was = distance;
+            distance = Vector2.Distance(homing.Transform.Position, Hero.Transform.Position);
+            return distance < was;
+        }, "the gold to turn for home");
+        CardController.Instance.ChooseWeapon();
+        place = homing.Transform.Position;
+        arena.Advance(1);
+        Assert.Equal((true, place), (homing.Object.IsActive, homing.Transform.Position));
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class TrainingTests : IDisposable
     private readonly Arena arena = new();
     private readonly Vector2 hand;
 
+    /// <summary>The level of the weapons that are measured.</summary>
+    private int level;
+
     public TrainingTests()
     {
         foreach (var row in Tables.GetWeaponConfig().WeaponDict.Values)
@@ -86,6 +89,38 @@ public sealed class TrainingTests : IDisposable
     }
 
     /// <summary>
+    /// A weapon's measure at its first level and a higher one, untrained, from the upgrade table: the pistol's bullet
+    /// ricochets 1 and 4 times, the crossbow's 2 and 6; the sniper's passes through 3 and 6 monsters; a rocket's blast
+    /// takes 0.7 and 0.9 of its hit; a flame burns 2 seconds for 3, and for 4 at level 1, counted in ticks of 3; and 2 and 5
+    /// bottles fly.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponType.手枪, 0, 2)]
+    [InlineData(WeaponType.手枪, 6, 5)]
+    [InlineData(WeaponType.弩, 0, 3)]
+    [InlineData(WeaponType.弩, 6, 7)]
+    [InlineData(WeaponType.狙击枪, 0, 4)]
+    [InlineData(WeaponType.狙击枪, 3, 7)]
+    [InlineData(WeaponType.火箭炮, 0, 0.7f)]
+    [InlineData(WeaponType.火箭炮, 6, 0.9f)]
+    [InlineData(WeaponType.喷火器, 0, 2)]
+    [InlineData(WeaponType.喷火器, 1, 2.67f)]
+    [InlineData(WeaponType.燃烧瓶, 0, 2)]
+    [InlineData(WeaponType.燃烧瓶, 6, 5)]
+    public void AWeaponsLevelGivesItsRowsNumbers(WeaponType kind, int weaponLevel, float measured)
+    {
+        level = weaponLevel;
+        Assert.Equal(measured, kind switch
+        {
+            WeaponType.手枪 or WeaponType.弩 => Ricochets(kind),
+            WeaponType.狙击枪 => MonstersHit(kind),
+            WeaponType.火箭炮 => BlastShare(),
+            WeaponType.喷火器 => Burn(),
+            _ => Bottles(),
+        }, 0.02f);
+    }
+
+    /// <summary>
     /// A roll is critical when the chance in hundredths is at least a face of 0 to 99: the row's 0.15 wins on 16 faces,
     /// and with 0.25 trained on 41. A critical hit takes 2 times a plain one, and the trained 0.5 more.
     /// </summary>
@@ -124,7 +159,7 @@ public sealed class TrainingTests : IDisposable
         return skill switch
         {
             TrainingSkill.PistolRicochetDamage => RicochetGain(WeaponType.手枪),
-            TrainingSkill.PistolRicochets => Ricochets(),
+            TrainingSkill.PistolRicochets => Ricochets(WeaponType.手枪),
             TrainingSkill.SmgCriticalChance => FirstSmgBullet().criticalChance,
             TrainingSkill.SmgCriticalDamage => FirstSmgBullet().criticalDamage,
             TrainingSkill.ShotgunKnockBack => Push(),
@@ -149,7 +184,7 @@ public sealed class TrainingTests : IDisposable
     private (List<BulletObj> Bullets, float Damage) Volley(WeaponType kind)
     {
         BattleController.Instance.ForceRecycle();
-        arena.Game.Arm(0, kind);
+        arena.Game.Arm(level, kind);
         arena.Game.AdvanceUntil(() => Bullets.Count > 0, $"a shot of {kind}");
         BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
         var volley = (Bullets, Bullets[0].attackValue);
@@ -169,10 +204,10 @@ public sealed class TrainingTests : IDisposable
     private MonsterBase[] Ricochet() => [Dummy(4), Dummy(4, 3)];
 
     /// <summary>Every hit of one bullet, as it bounces to and fro.</summary>
-    private float Ricochets()
+    private float Ricochets(WeaponType kind)
     {
         var pair = Ricochet();
-        var damage = Volley(WeaponType.手枪).Damage;
+        var damage = Volley(kind).Damage;
         return pair.Sum(it => it.Damage()) / damage;
     }
 
@@ -238,7 +273,7 @@ public sealed class TrainingTests : IDisposable
     private int Bottles()
     {
         BattleController.Instance.ForceRecycle();
-        arena.Game.Arm(0, WeaponType.燃烧瓶);
+        arena.Game.Arm(level, WeaponType.燃烧瓶);
         arena.Advance(0.6);
         return Scene.FindAll<ThrowObj>().Count;
     }
@@ -246,7 +281,7 @@ public sealed class TrainingTests : IDisposable
     private float PatchSeconds()
     {
         BattleController.Instance.ForceRecycle();
-        arena.Game.Arm(0, WeaponType.燃烧瓶);
+        arena.Game.Arm(level, WeaponType.燃烧瓶);
         arena.Game.AdvanceUntil(() => Scene.Find<Weapon_LandFireBuff>() is not null, "a patch");
         var patch = Scene.Find<Weapon_LandFireBuff>()!;
         var frames = 0;

@@ -11,6 +11,8 @@ namespace Holdout.Tests.Game.Battle;
 /// <summary>The countdown, the spawner, and the one outcome of a wave.</summary>
 public sealed class WaveTests
 {
+    private const string TickClip = "clock_tick_01";
+
     private static WaveController Waves => WaveController.Instance;
 
     [Fact]
@@ -26,7 +28,7 @@ public sealed class WaveTests
             maxMonsterCount = 10,
             monsterList =
                 [new() { monsterID = 1, monsterProportion = 0.25f, num = 2, VOfDifficulty = 2 }, new() { monsterID = 2, num = 9 }],
-            eliteMonster = new() { monsterID = 1, blood = 500, scale = 2, spawnTime = 3 },
+            eliteMonster = new() { monsterID = 1, speed = 3, blood = 500, scale = 2, spawnTime = 3 },
         };
         game.StartRun(wave: 3);
         game.Arm(0);
@@ -36,9 +38,10 @@ public sealed class WaveTests
         Assert.Equal((7, 0, "3"),
             (Arena.Active<MonsterSpawnWarning>().Count, game.LiveEnemies.Count(), Panel_Game.Hud.countDownText.Text));
         game.Advance(1);
-        var drops = game.LiveEnemies.ToLookup(it => it.dropItem, it => (MathF.Round(it.blood, 1), it.AttackValueNow));
-        Assert.Equal(Enumerable.Repeat((24.2f, 8f), 6), drops[MonsterBase.OrdinaryDrop]);
-        Assert.Equal([(500f, 0f)], drops[MonsterBase.EliteDrop]);
+        var drops = game.LiveEnemies.ToLookup(it => it.dropItem,
+            it => (MathF.Round(it.blood, 1), it.AttackValueNow, it.MoveSpeedNow, it.Transform.LocalScale.X));
+        Assert.Equal(Enumerable.Repeat((24.2f, 8f, 2.1f, 1f), 6), drops[MonsterBase.OrdinaryDrop]);
+        Assert.Equal([(500f, 0f, 3f, 2f)], drops[MonsterBase.EliteDrop]);
 
         game.Advance(3.3);
         Assert.False(game.IsShown<Panel_Finish>());
@@ -46,6 +49,27 @@ public sealed class WaveTests
         Assert.True(game.IsShown<Panel_Finish>());
         Assert.Empty(Arena.Active<MonsterBase>());
         Assert.Empty(Arena.Active<ItemBase>());
+    }
+
+    [Fact]
+    public void TheClockTicksAtEachOfTheLastFiveSecondsAndAtZero()
+    {
+        using var game = TestGame.InLobby();
+        Waves.StageWaves[0].countDownTime = 8;
+        game.StartRun();
+        game.Arm(0);
+        game.MakeImmortal();
+        var (ticks, ticking) = (new List<string>(), false);
+        game.AdvanceUntil(() =>
+        {
+            var now = MoxMusicMgr.Instance.IsSoundPlaying(TickClip);
+            if (now && !ticking)
+                ticks.Add(Panel_Game.Hud.countDownText.Text);
+            ticking = now;
+            return game.IsShown<Panel_Finish>();
+        }, "the cleared wave", seconds: 12);
+
+        Assert.Equal(["5", "4", "3", "2", "1", "0"], ticks);
     }
 
     /// <summary>
@@ -79,6 +103,27 @@ public sealed class WaveTests
         Assert.Equal(chanceAlone, boxes.secondPercent, 0.0001f);
 
         SingleWaveConfig Wave(int length) => new() { countDownTime = length, monsterList = row.monsterList };
+    }
+
+    /// <summary>A wave of 13 seconds alone, with 3 boxes, rolls a sure box at 12 and at 11 and no more.</summary>
+    [Fact]
+    public void ABoxIsRolledAtEverySecondAboveTen()
+    {
+        using var game = TestGame.InLobby();
+        ConfigController.Instance.GetBreakAbleItemConfig().waveSpawnMaxNum = 3;
+        Waves.StageWaves.RemoveRange(1, Waves.StageWaves.Count - 1);
+        Waves.StageWaves[0].countDownTime = 13;
+        game.StartRun();
+        game.Arm(0);
+        game.MakeImmortal();
+        var most = 0;
+        game.AdvanceUntil(() =>
+        {
+            most = Math.Max(most, Arena.Active<BreakAbleItem>().Count);
+            return Waves.countDown == 0;
+        }, "the end of the countdown", seconds: 15);
+
+        Assert.Equal(2, most);
     }
 
     [Fact]
@@ -134,6 +179,20 @@ public sealed class WaveTests
         game.Advance(3);
 
         Assert.Equal((true, false), (game.IsShown<Panel_Fail>(), game.IsShown<Panel_Finish>()));
+    }
+
+    [Fact]
+    public void TheWeaponsFallSilentOnceTheBossIsDead()
+    {
+        using var game = TestGame.InRun(wave: WaveController.BossWave);
+        game.MakeImmortal();
+        game.SummonBoss().Kill();
+        game.Step();
+        var monster = game.Place(1, game.Hero.Transform.Position + new Vector2(3, 0));
+        var life = monster.blood;
+        game.Advance(0.9);
+
+        Assert.Equal((false, life), (game.IsShown<Panel_Finish_Victory>(), monster.blood));
     }
 
     [Theory]

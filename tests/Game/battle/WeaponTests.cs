@@ -1,6 +1,7 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
+using Holdout.Game.Framework;
 using Holdout.Playtest;
 using Holdout.Tests.Enemies;
 
@@ -48,6 +49,70 @@ public sealed class WeaponTests : IDisposable
         arena.Dummy(5, Holder.__1__firstHand.Transform.Position.Y);
 
         Assert.Equal(headings, FirstVolley(WeaponType.霰弹枪, 1).Select(it => it.Heading()).Order());
+    }
+
+    /// <summary>
+    /// The weapon table's shots a second, times the upgrade table's speed-up at the level: a submachine gun fires 5, 6 at
+    /// level 1 and 12 at level 6; a gatling 10, and 20 at level 6. A wait ends on a frame, so a little fewer.
+    /// </summary>
+    [Theory]
+    [InlineData(WeaponType.手枪, 0, 2.8f)]
+    [InlineData(WeaponType.SMG, 0, 5)]
+    [InlineData(WeaponType.SMG, 1, 6)]
+    [InlineData(WeaponType.SMG, 6, 12)]
+    [InlineData(WeaponType.加特林, 0, 10)]
+    [InlineData(WeaponType.加特林, 6, 20)]
+    public void AGunFiresAsOftenAsItsTablesAndLevelSay(WeaponType kind, int level, float shotsPerSecond)
+    {
+        const int seconds = 4;
+        var dummy = arena.Dummy(4, Holder.__1__firstHand.Transform.Position.Y);
+        var hits = 0;
+        EventNameDataBase.Panel_Message_ShowHurtValue.Listen<float, Vector2, bool>((_, _, _) => hits++);
+        arena.Game.Arm(level, kind);
+        arena.Game.AdvanceUntil(() => hits > 0, "the first hit");
+
+        arena.Advance(seconds);
+
+        Assert.InRange(hits - 1, shotsPerSecond * seconds * 0.85f, shotsPerSecond * seconds * 1.05f);
+        Assert.True(dummy.Damage() > 0);
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, 4)]
+    [InlineData(6, 8)]
+    public void TheShotgunFiresItsLevelsPellets(int level, int pellets)
+    {
+        arena.Dummy(5, Holder.__1__firstHand.Transform.Position.Y);
+        Assert.Equal(pellets, FirstVolley(WeaponType.霰弹枪, level).Count);
+    }
+
+    /// <summary>A sure critical hit takes twice the plain one and the table's extra: a sniper's 2 + 52 by 2.5.</summary>
+    [Theory]
+    [InlineData(WeaponType.手枪, 44)]
+    [InlineData(WeaponType.狙击枪, 135)]
+    public void ACriticalHitTakesTwiceAndTheTablesExtra(WeaponType kind, float hit)
+    {
+        Tables.GetWeaponConfig().WeaponDict[kind].CriticalValue = 1;
+        var dummy = arena.Dummy(4, Holder.__1__firstHand.Transform.Position.Y);
+        FirstVolley(kind, 0);
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
+        arena.Advance(1);
+
+        Assert.Equal(hit, dummy.Damage());
+    }
+
+    /// <summary>A flame flies 8 metres from the muzzle; the monsters' bodies reach out to it a little further.</summary>
+    [Fact]
+    public void AFlameBurnsThroughALineAndDiesOutAtItsRange()
+    {
+        var height = Holder.__1__firstHand.Transform.Position.Y;
+        MonsterBase[] line = [arena.Dummy(5, height), arena.Dummy(9.5f, height), arena.Dummy(12.5f, height)];
+        FirstVolley(WeaponType.喷火器, 0);
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
+        arena.Advance(1);
+
+        Assert.Equal([true, true, false], line.Select(it => it.Damage() > 0));
     }
 
     [Fact]

@@ -82,6 +82,18 @@ public sealed class CardDrawTests : IDisposable
     }
 
     [Fact]
+    public void AWeaponBoxOffersThreeDifferentWeapons()
+    {
+        for (var i = 0; i < Draws / 10; i++)
+        {
+            CardController.Instance.ChooseWeapon();
+            Assert.Equal(3, Hand.Select(view => view.itemName.Text).Distinct().Count());
+            game.Window<Panel_BuffChoose>().Hide();
+            game.Settle();
+        }
+    }
+
+    [Fact]
     public void WhenOnlyNewWeaponsAreLeftTheDealStillFitsTheFreeHands()
     {
         game.Arm(CardController.MaxLevel, [.. CardController.filter.Take(BackPackController.Capacity - 2)]);

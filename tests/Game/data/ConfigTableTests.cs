@@ -25,38 +25,125 @@ public sealed class ConfigTableTests
     [InlineData("WaveConfig", @"""monsterID"":\s*\d+", "\"monsterID\":999", "GrassLand wave 1")]
     [InlineData("BossConfig", @"""bossId"":\s*\d+", "\"bossId\":999", "GrassLand")]
     [InlineData("BreakAbleItemConfig", @"""id"":\s*\d+", "\"id\":999", "Gold")]
+    [InlineData("BossConfig", @"""ID"":\s*11,", "\"ID\":999,", "summonLaster")]
+    [InlineData("ItemConfig", @"\{ ""id"": 2, [^}]*\},", "", "rows 1 and 2")]
+    [InlineData("RankConfig", @"""levelNum"": 2,", "\"levelNum\": 3,", "row 2")]
+    [InlineData("RankConfig", @"""experience"": 80,", "\"experience\": 0,", "row 2")]
     public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
         AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
 
-    [Theory]
-    [InlineData("MonsterConfig", "life", "$.WaveConfigList[0].monsterBaseData")]
-    [InlineData("BossConfig", "life", "$.chargeShooterData.monsterBaseData")]
-    [InlineData("BossConfig", "coolTimeMax", "$.chargeShooterData.BossSkill.charage")]
-    [InlineData("PlayerDataConfig", "maxlife", "$")]
-    [InlineData("WaveConfig", "countDownTime", "$.WaveConfigList[0]")]
-    [InlineData("WeaponConfig", "AttackValue", "$.weaponConfigList[0]")]
-    [InlineData("BulletConfig", "initCount", "$.allBulletResList[0]")]
-    [InlineData("RankConfig", "offlineexperiencePercent", "$")]
-    [InlineData("SkillUpGradeConfig", "goldprice", "$.mSkillUpGradeConfigList[0].skillGainData[0]")]
-    public void ARowWithoutANumberThatTheGameNeedsEndsStartUpNamingIt(string table, string number, string row) =>
-        AssertAborts(table, shipped => Without(number, shipped, count: 1), $": {row} (line ", $"'{number}'");
+    /// <summary>What every boss skill must give.</summary>
+    private const string Skill = "coolTimeMax triggerDisMin triggerDisMax bossBloodPercent";
 
-    /// <summary>Every table of the game that holds a number.</summary>
-    public static TheoryData<Type> TablesWithNumbers =>
-        [.. typeof(ConfigTable).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ConfigTable)) && HoldsANumber(type))];
+    private const string Stats = "life speed attackValue bloodGrow__Percentage AttackGrowthValue_Percentage";
 
-    [Theory]
-    [MemberData(nameof(TablesWithNumbers))]
-    public void EveryTableStopsStartUpWhenARowLacksANumberThatIsNotOptional(Type table)
+    /// <summary>
+    /// Each table's rows, at the first place where each kind of row stands, and the numbers that such a row must give. A
+    /// number left off this list may be left out of the table.
+    /// </summary>
+    public static TheoryData<string, string, string> RequiredNumbers => new()
     {
-        var dropped = "";
-        var message = AssertAborts(table.Name, shipped =>
+        { "MapConfig", "$.allMapResList[0]", "mapWidth mapHeight" },
+        { "BulletConfig", "$.allBulletResList[0]", "initCount createCount" },
+        { "ThrowConfig", "$.allThrowResList[0]", "initCount createCount" },
+        { "WaveConfig", "$.WaveConfigList[0]", "WaveID countDownTime minMonsterCount maxMonsterCount" },
+        { "WaveConfig", "$.WaveConfigList[0].monsterList[0]", "monsterID monsterProportion num" },
+        { "WaveConfig", "$.WaveConfigList[1].eliteMonster", "monsterID speed blood AttackValue scale spawnTime" },
         {
-            var root = JsonNode.Parse(shipped, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
-            dropped = DropARequiredNumber(root, table) ?? throw new InvalidOperationException($"{table.Name} has no number");
-            return root!.ToJsonString();
-        }, " (line ");
-        Assert.Contains($"'{dropped}'", message);
+            "WeaponConfig", "$.weaponConfigList[0]",
+            "AttackValue CriticalValue CriticalDamage ShootSpeed KnockBackDis AttackRange StrikeCount PercingValue"
+        },
+        { "WeaponUpGradeConfig", "$.手枪.targetConfig[0]", "kickBackCount attackUp" },
+        { "WeaponUpGradeConfig", "$.霰弹枪.targetConfig[0]", "bulletCount attackAngle attackUp" },
+        { "WeaponUpGradeConfig", "$.SMG.targetConfig[0]", "shootSpeedUp attackUp" },
+        { "WeaponUpGradeConfig", "$.狙击枪.targetConfig[0]", "strikeCount bulletRange attackUp" },
+        { "WeaponUpGradeConfig", "$.喷火器.targetConfig[0]", "fireSecond fireDamage bulletRange attackUp" },
+        { "WeaponUpGradeConfig", "$.火箭炮.targetConfig[0]", "explosionRange attackUp explosionAttackUp" },
+        { "WeaponUpGradeConfig", "$.弩.targetConfig[0]", "kickBackCount attackUp" },
+        { "WeaponUpGradeConfig", "$.加特林.targetConfig[0]", "shootSpeedUp attackUp" },
+        { "WeaponUpGradeConfig", "$.燃烧瓶.targetConfig[0]", "bottleCount second attackRange attackUp" },
+        { "WeaponUpGradeConfig", "$.地雷.targetConfig[0]", "bottleCount attackRange attackUp" },
+        { "SkillUpGradeConfig", "$.mSkillUpGradeConfigList[0]", "skillID" },
+        { "SkillUpGradeConfig", "$.mSkillUpGradeConfigList[0].skillGainData[0]", "goldprice gainValue" },
+        { "CardConfig", "$.buffList[0].levelDetialList[0]", "level" },
+        { "MonsterConfig", "$.WaveConfigList[0]", "ID" },
+        { "MonsterConfig", "$.WaveConfigList[0].monsterBaseData", Stats },
+        { "ItemConfig", "$.itemList[0]", "id" },
+        { "LevelConfig", "$.levelConfig[0]", "levelNum experience" },
+        {
+            "PlayerDataConfig", "$",
+            "maxlife lifeGrowth_Value lifeGrowth_Percent pickRange pickRangeGrowth_Value pickRangeGrowth_Percent "
+            + "maxMoveSpeed maxMoveSpeedGrowth_Value maxMoveSpeedGrowth_Percent dodge dodgeGrowth_Value "
+            + "dodgeGrowth_Percent revert revertGrowth_Value revertGrowth_Percent attack"
+        },
+        { "RankConfig", "$", "offlineexperiencePercent" },
+        { "RankConfig", "$.goldUpfgrade", "exValue exPercent mul needGold" },
+        { "RankConfig", "$.rankUpgradeList[0]", "levelNum lifeValue attackValue revertValue experience" },
+        { "BreakAbleItemConfig", "$", "waveSpawnMaxNum" },
+        { "BreakAbleItemConfig", "$.breakAbleItemPercents[0]", "id percent" },
+        { "BossConfig", "$.testBoss", "id" },
+        { "BossConfig", "$.testBoss.testBossSkill.charage", Skill },
+        { "BossConfig", "$.chargeShooterData", "id" },
+        { "BossConfig", "$.chargeShooterData.monsterBaseData", Stats },
+        { "BossConfig", "$.chargeShooterData.BossSkill.charage", $"{Skill} chargeDisPercent chargeSpeed" },
+        { "BossConfig", "$.chargeShooterData.BossSkill.continuousFire", $"{Skill} ButtleSpeed ButtleAttackValue" },
+        { "BossConfig", "$.summonLaserData", "id followDis runAwayDis" },
+        { "BossConfig", "$.summonLaserData.BossSkill.aimAndShoot", $"{Skill} laserAimTime laserWaitTime attackValue" },
+        { "BossConfig", "$.summonLaserData.BossSkill.SummonNorMonster", $"{Skill} ID summonNum" },
+        { "BossConfig", "$.summonLaserData.BossSkill.AroundSummonMonster", $"{Skill} ID summonNum" },
+        { "BossConfig", "$.poisonWizardData", "id" },
+        {
+            "BossConfig", "$.poisonWizardData.BossSkill.poisonSphereBack",
+            $"{Skill} rotateSpeed backSpeed attackValue rotateTime radius summonNum"
+        },
+        { "BossConfig", "$.poisonWizardData.BossSkill.summonMonster", $"{Skill} dis_LR" },
+        { "BossConfig", "$.poisonWizardData.BossSkill.summonMonster.iD_NumList[0]", "id num" },
+        { "BossConfig", "$.poisonWizardData.BossSkill.throwPoison", $"{Skill} throwHight flySpeed ToxinValue throwNum" },
+        { "BossConfig", "$.octopusLaserData", "id" },
+        { "BossConfig", "$.octopusLaserData.BossSkill.laserShoot", $"{Skill} laserAimTime waitTime attackValue" },
+        { "BossConfig", "$.octopusLaserData.BossSkill.staticForce", $"{Skill} slowDownTime slowDownPerecent" },
+        { "BossConfig", "$.octopusLaserData.BossSkill.summonLaster", $"{Skill} ID summonNum" },
+        { "BossConfig", "$.golemData", "id" },
+        { "BossConfig", "$.golemData.BossSkill.shoot", $"{Skill} ButtleSpeed ButtleAttackValue" },
+        { "BossConfig", "$.golemData.BossSkill.shield", $"{Skill} damageReductionPerecent shieldTime" },
+        { "BossConfig", "$.golemData.BossSkill.thump", $"{Skill} thumpTimeScale attackValue" },
+        { "BossConfig", "$.waveTypeSpawnList[0]", "bossId" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RequiredNumbers))]
+    public void ARowWithoutANumberThatTheGameNeedsEndsStartUpNamingIt(string table, string row, string numbers)
+    {
+        foreach (var number in numbers.Split(' '))
+            AssertAborts(table, shipped =>
+            {
+                var root = Parse(shipped);
+                Assert.True(RowAt(root, row).Remove(number), $"{table} has no {number} at {row}");
+                return root.ToJsonString();
+            }, $": {row} (line ", $"'{number}'");
+    }
+
+    [Fact]
+    public void EveryTableThatHoldsANumberIsNamedAbove()
+    {
+        var named = RequiredNumbers.Select(it => (string)it[0]).ToHashSet();
+        var tables = typeof(ConfigTable).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ConfigTable)) && HoldsANumber(type)).Select(type => type.Name);
+        Assert.Empty(tables.Except(named));
+    }
+
+    /// <summary>What one table names must be in another: a weapon's seven levels, and a mother's young.</summary>
+    [Fact]
+    public void ARowThatAnotherTableLacksEndsStartUpNamingTheTableThatNeedsIt()
+    {
+        AssertAborts("WeaponConfig",
+            () => Spoil("WeaponResConfig", shipped => new Regex(@",\s*\{[^}]*sniper/lv6[^}]*\}").Replace(shipped, "")),
+            "狙击枪 needs levels 0 to 6");
+        AssertAborts("MonsterConfig", () =>
+        {
+            Spoil("MonsterConfig", shipped => shipped.Replace("\"ID\": 13,", "\"ID\": 99,"));
+            Spoil("WaveConfig", shipped => new Regex(@"""monsterID"":\s*13,").Replace(shipped, "\"monsterID\": 99,"));
+        }, "the young of row");
     }
 
     [Fact]
@@ -135,34 +222,13 @@ public sealed class ConfigTableTests
             : IsRow(type) && seen.Add(type)
                 && Members(type).Any(it => HoldsANumber(it.Type, seen)));
 
-    /// <summary>Takes the first number that its row's type does not mark optional out of a table, and gives its name.</summary>
-    private static string? DropARequiredNumber(JsonNode? node, Type type)
-    {
-        if (ElementOf(type) is { } element)
-            return node switch
-            {
-                JsonArray rows => rows.Select(row => DropARequiredNumber(row, element)).FirstOrDefault(it => it is not null),
-                JsonObject rows => rows.Select(row => DropARequiredNumber(row.Value, element)).FirstOrDefault(it => it is not null),
-                _ => null,
-            };
-        if (node is not JsonObject row)
-            return null;
-        foreach (var (key, value) in row.ToList())
-        {
-            if (Members(type).FirstOrDefault(it => it.Member.Name == key) is not ({ } member, var memberType))
-                continue;
-            if (IsNumber(memberType) && !member.IsDefined(typeof(OptionalAttribute)))
-            {
-                row.Remove(key);
-                return key;
-            }
+    private static JsonNode Parse(string table) =>
+        JsonNode.Parse(table, documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
 
-            if (DropARequiredNumber(value, memberType) is { } name)
-                return name;
-        }
-
-        return null;
-    }
+    /// <summary>The row at a path such as <c>$.rows[0].stats</c>.</summary>
+    private static JsonObject RowAt(JsonNode root, string path) =>
+        Regex.Matches(path, @"\.([^.\[]+)|\[(\d+)\]").Aggregate(root, (node, step) =>
+            step.Groups[1].Success ? node[step.Groups[1].Value]! : node[int.Parse(step.Groups[2].Value)]!).AsObject();
 
     /// <summary>The shipped table without a number's key and value, at its first places or all of them.</summary>
     private static string Without(string number, string table, int count = -1) =>
@@ -176,11 +242,15 @@ public sealed class ConfigTableTests
     }
 
     /// <summary>Gives the message with which start-up ended.</summary>
-    private static string AssertAborts(string table, Func<string, object> spoil, params string[] row)
+    private static string AssertAborts(string table, Func<string, object> spoil, params string[] row) =>
+        AssertAborts(table, () => Spoil(table, spoil), row);
+
+    /// <summary>Gives the message with which start-up ended, naming the file.</summary>
+    private static string AssertAborts(string file, Action spoil, params string[] row)
     {
-        var (setup, path) = (new HeadlessSetup(), "Config/" + table);
+        var (setup, path) = (new HeadlessSetup(), "Config/" + file);
         setup.Preferences.Set(GameSaveController.StorageKey, "untouched");
-        using var game = new TestGame(setup, _ => Spoil(table, spoil));
+        using var game = new TestGame(setup, _ => spoil());
         game.Advance(1);
         game.Host.World.Quit();
 

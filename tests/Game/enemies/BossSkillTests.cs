@@ -2,6 +2,7 @@ using Holdout.Game.Battle;
 using Holdout.Game.Data;
 using Holdout.Game.Enemies;
 using Holdout.Playtest;
+using Holdout.Tests.Game.Battle;
 
 namespace Holdout.Tests.Enemies;
 
@@ -61,16 +62,37 @@ public class BossSkillTests
     }
 
     [Fact]
-    public void TheShieldOutlastsItsState()
+    public void TheShieldTakesItsShareOffEveryHitAndOutlastsItsState()
     {
         using var arena = new Arena();
-        var golem = arena.PlaceBoss<Boss_Golem>(15);
+        var golem = arena.PlaceBoss<Boss_Golem>(6);
+        golem.AddMoveLimit();
         golem.ChangeState(Boss_GolemEnum.shield);
         arena.Advance(1.5);
         Assert.Equal(Boss_GolemEnum.follow, golem.nowState);
-        Assert.True(golem.shieldObj.IsActive && golem.DamageReduction > 0);
+        Assert.True(golem.shieldObj.IsActive);
+        // The table's shield takes 60 percent off a hit of 10.
+        Assert.Equal(4, Hit(), 0.01f);
+
         arena.Advance(golem.BossSkill.shield.shieldTime - 1);
-        Assert.False(golem.shieldObj.IsActive || golem.DamageReduction > 0);
+        Assert.False(golem.shieldObj.IsActive);
+        Assert.Equal(10, Hit(), 0.01f);
+
+        // A golem killed behind its shield comes back without it.
+        golem.ChangeState(Boss_GolemEnum.shield);
+        arena.Advance(0.5);
+        golem.Kill();
+        arena.Reuse(golem, arena.PlaceBoss<Boss_Golem>(15));
+        (golem.Transform.Position, golem.moveLimit) = (new Vector2(6, 0), 1);
+        Assert.Equal(10, Hit(), 0.01f);
+
+        float Hit()
+        {
+            var life = golem.blood;
+            arena.Fire(WeaponEffType.None);
+            arena.Advance(0.5);
+            return life - golem.blood;
+        }
     }
 
     [Theory]
@@ -113,6 +135,9 @@ public class BossSkillTests
         Assert.Same(octopus.Transform, octopus.laserMesh.Transform.Parent);
         arena.Advance(3);
         Assert.Equal(0, arena.DamageTaken);
+
+        // Nor does a boss leave anything behind.
+        Assert.Empty(Arena.Active<ItemBase>());
     }
 
     [Fact]
@@ -128,15 +153,23 @@ public class BossSkillTests
         Assert.Same(octopus.Transform, octopus.laserMesh.Transform.Parent);
     }
 
+    /// <summary>The table's octopus slows the hero to 60 percent for 3 seconds, and then rings itself with 3 drones.</summary>
     [Fact]
-    public void TheSlowDownLeadsToASummonAndWearsOffAfterTheOctopusIsDead()
+    public void TheSlowDownLeadsToARingOfDronesAndWearsOffAfterTheOctopusIsDead()
     {
         using var arena = new Arena();
         var octopus = arena.PlaceBoss<Boss_OctopusLaser>(12);
         octopus.ChangeState(Boss_OctopusLaserEnum.staticForce);
         arena.Advance(2.1);
         Assert.Equal(Boss_OctopusLaserEnum.summonLaser, octopus.nowState);
-        Assert.True(arena.Game.Hero.speedMul < 1);
+        arena.Game.Host.SetKey(Key.S, true);
+        arena.Advance(0.5);
+        arena.Game.Host.SetKey(Key.S, false);
+        Assert.Equal(-0.5f * 0.6f * arena.Game.Hero.maxMoveSpeed, arena.HeroPosition.Y, 0.05f);
+
+        arena.Advance(1.5);
+        var drones = Arena.Active<MonsterBase>().FindAll(it => it.id == octopus.BossSkill.summonLaster.ID);
+        Assert.Equal(3, drones.Count);
         octopus.Kill();
         arena.Advance(octopus.BossSkill.staticForce.slowDownTime - 2);
         Assert.Equal(1, arena.Game.Hero.speedMul);
@@ -172,6 +205,30 @@ public class BossSkillTests
         var puddles = Arena.Active<MonsterToxin_PW>().FindAll(it => it.puddle.IsActive);
         Assert.Equal(wizard.BossSkill.throwPoison.throwNum, puddles.Count);
         Assert.All(puddles, it => Assert.InRange(Vector2.Distance(it.Transform.Position, wizard.Transform.Position), 9.2f, 10));
+    }
+
+    /// <summary>
+    /// The table's pharaoh calls 4 of monster 23 to within 3 metres of the point halfway to the hero, and a wounded one
+    /// 10 of monster 20 onto a ring of 10 metres around itself. They come after a warning, and stand a second.
+    /// </summary>
+    [Theory]
+    [InlineData(Boss_SummonLaserEnum.summonNorMonster, 23, 4, 4, 0, 3)]
+    [InlineData(Boss_SummonLaserEnum.aroundSummonMonster, 20, 10, 8, 10, 10)]
+    public void APharaohSummonsItsTablesMonstersWhereItsSkillSays(
+        Boss_SummonLaserEnum skill, int id, int count, float around, float nearest, float furthest)
+    {
+        using var arena = new Arena();
+        var pharaoh = arena.PlaceBoss<Boss_SummonLaser>(8);
+        pharaoh.AddMoveLimit();
+        pharaoh.ChangeState(skill);
+        arena.Advance(0.9);
+        Assert.Empty(Arena.Active<MonsterBase>().FindAll(it => it != pharaoh));
+        arena.Advance(0.6);
+
+        var summoned = Arena.Active<MonsterBase>().FindAll(it => it != pharaoh);
+        Assert.Equal(Enumerable.Repeat(id, count), summoned.Select(it => it.id));
+        Assert.All(summoned, it =>
+            Assert.InRange(Vector2.Distance(new Vector2(around, 0), it.Transform.Position), nearest - 0.01f, furthest + 0.01f));
     }
 
     [Fact]

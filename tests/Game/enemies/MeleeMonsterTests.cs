@@ -24,6 +24,19 @@ public class MeleeMonsterTests
             }
     }
 
+    /// <summary>The monster table's speeds: a slime walks 2.1 metres a second, a bee 3.3.</summary>
+    [Theory]
+    [InlineData("slime", 2.1f)]
+    [InlineData("bee", 3.3f)]
+    public void AMonsterWalksStraightAtTheHeroAtItsTablesSpeed(string name, float speed)
+    {
+        using var arena = new Arena();
+        var monster = arena.Place<MonsterBase>(name, 0, 10);
+        arena.Advance(2);
+        Assert.Equal(0, monster.Transform.Position.X, 0.01f);
+        Assert.Equal(10 - 2 * speed, monster.Transform.Position.Y, 0.05f);
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(0)]

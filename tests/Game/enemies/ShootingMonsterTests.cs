@@ -23,6 +23,8 @@ public class ShootingMonsterTests
         arena.Advance(0.15);
         Assert.Equal(bullets, Arena.Active<MonsterBullet>().Count);
         monster.Kill();
+        arena.Game.AdvanceUntil(() => arena.DamageTaken > 0, "the hit");
+        Assert.Equal(bullets - 1, Arena.Active<MonsterBullet>().Count);
         arena.Advance(4);
         Assert.Equal(monster.data_config!.GrowAttack(monster.buttleAttackValueStart, 6), arena.DamageTaken, 0.01f);
         Assert.Empty(Arena.Active<MonsterBullet>());

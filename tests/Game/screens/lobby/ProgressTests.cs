@@ -103,6 +103,22 @@ public sealed class ProgressTests : LobbyTest
         Assert.All(row.skillLvItemList, pip => Assert.True(pip.activeObj.IsActive));
     }
 
+    /// <summary>The first skill's first level costs 100.</summary>
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void ATrainingLevelIsOfferedAndSoldOnceTheGoldCoversItsPrice(int gold, bool affordable)
+    {
+        Save.Gold = gold;
+        var row = Open<Panel_TraningWindow>().mSkillItemList[0];
+        Assert.Equal(("100", !affordable, affordable),
+            (row.upgradePrice.Text, row.grayItem.useGray, MenuItem(GameMainPanelType.Training).redPointFlag.Object.IsActive));
+
+        Click(row.upgradeBtn);
+        Assert.Equal(affordable ? (1, 0, null) : (0, gold, "Insufficient coins"),
+            (Save.CheckCurrentSkillGainLevel(1), Save.Gold, Toast));
+    }
+
     [Fact]
     public void ALockedTrainingRowCannotBeBought()
     {
