@@ -81,7 +81,7 @@ public sealed class SavedGameTests
     /// <summary>Without a repaired value, the case only has to be playable.</summary>
     [Theory]
     [InlineData("oneTimeEvent", "null", null)]
-    [InlineData("oneTimeEvent", "[null]", null)]
+    [InlineData("oneTimeEvent", "[null]", "[]")]
     [InlineData("buffData", "null", "[]")]
     [InlineData("buffData", """[null,{"level":99,"type":0},{"level":1,"type":0},{"level":1,"type":9}]""",
         """[{"level":6,"type":0}]""")]
@@ -111,9 +111,10 @@ public sealed class SavedGameTests
     [InlineData("fromAnotherVersion", """{"a":[1]}""", null)]
     [InlineData("weaponData", """[{"level":1,"type":"pistol"}]""", "[]")]
     [InlineData("weaponData", "{}", "[]")]
-    [InlineData("oneTimeEvent", """["seen",7,{"a":1},["b"]]""", null)]
+    [InlineData("oneTimeEvent", """["seen",7,{"a":1},["b"]]""", """["seen"]""")]
     [InlineData("beginPowerRecoverTime", "[]", "\"\"")]
-    [InlineData("WaveType", "\"Desert\"", "1")]
+    // Read by its name, the stage would be one that the record hasn't unlocked.
+    [InlineData("WaveType", "\"Downtown\"", "1")]
     public void AnOddRecordIsRepairedKeepsWhatIsSoundAndPlays(string key, string value, string? repaired)
     {
         using var game = Launch(With((key, value), ("CurrentLevelExperience", "0")));
@@ -158,7 +159,7 @@ public sealed class SavedGameTests
     [InlineData("gold", "1e308", "1000000000")]
     [InlineData("gold", "-1e308", "0")]
     [InlineData("gold", "1e999", "1000000000")]
-    [InlineData("gold", "12345.5", "12346")]
+    [InlineData("gold", "12344.5", "12345")]
     [InlineData("playTime", "1e308", "1000000000")]
     [InlineData("WatchAd2ReliveCount", "1e308", "2")]
     [InlineData("offlineExperienceMinute", "1e9", "60")]
