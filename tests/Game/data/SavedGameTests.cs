@@ -94,11 +94,12 @@ public sealed class SavedGameTests
     [InlineData("UnLockBigLevelAnimRecord", "null", "[0,1]")]
     [InlineData("CoinDailyAdData", "null", null)]
     [InlineData("PowerDailyAdData",
-        """{"beginFreeFirstTime":"soon","beginFreeAdTime":"99999999999999","GetFreeByAdCount":-4}""", null)]
+        """{"beginFreeFirstTime":"soon","beginFreeAdTime":"99999999999999","GetFreeByAdCount":-4}""",
+        """{"beginFreeFirstTime":"","beginFreeAdTime":"","GetFreeByAdCount":0}""")]
     [InlineData("skillGainDataDict", "null", "{}")]
     [InlineData("skillGainDataDict", """{"1":null,"x":{"level":1},"2":{"level":-1},"3":{"level":1}}""",
         """{"2":{"level":0},"3":{"level":1}}""")]
-    [InlineData("skillGainDataDict", """{"1":{"level":999}}""", null)]
+    [InlineData("skillGainDataDict", """{"1":{"level":999}}""", """{"1":{"level":5}}""")]
     [InlineData("RankLevel", "0", "1")]
     [InlineData("RankLevel", "9999", null)]
     [InlineData("WaveNum", "9999", "12")]
@@ -200,6 +201,25 @@ public sealed class SavedGameTests
         Assert.Equal([WaveType.GrassLand, WaveType.Desert, WaveType.Downtown], game.Save.UnLockBigLevelRecord);
         Assert.Equal((100, true, "0", false),
             (game.Save.gold, game.Save.isMusicOn, game.Save.firstVersion, game.Save.isUpgradeVersion));
+    }
+
+    [Fact]
+    public void AnOverdrawnPurseShowsAsEmpty()
+    {
+        using var game = Launch(With(("gold", "-3"), ("power", "-5")));
+        var bar = game.Window<Panel_FixedBoard>();
+
+        Assert.Equal(("0", "0"), (bar.coinText.Text, bar.powerText.Text));
+    }
+
+    [Fact]
+    public void ARunOnAStageThatTheTablesDoNotKnowGivesWayToTheFurthestOpenStage()
+    {
+        using var game = Launch(With(("WaveType", "77")));
+        var battle = Panel_BattleWindow.instance;
+
+        Assert.Equal(WaveType.Desert, WaveController.Instance.waveType);
+        Assert.Equal((true, false), (battle.newGameButton.IsLive, battle.continueGameButton.IsLive));
     }
 
     [Fact]
