@@ -78,6 +78,19 @@ public sealed class SavedGameTests
         Assert.Contains("earlier", setup.Preferences.Values.Values);
     }
 
+    [Fact]
+    public void ATextThatIsAlreadyKeptAsideIsNotKeptTwice()
+    {
+        var setup = new HeadlessSetup();
+        setup.Preferences.Set(GameSaveController.UnreadableKey, "not json");
+        setup.Preferences.Set(Key, "not json");
+        using var game = new TestGame(setup);
+        game.ExpectError("初始化失败,用新数据代替");
+
+        Assert.Empty(setup.Preferences.Get(GameSaveController.UnreadableKey + ".2"));
+        Assert.EndsWith(GameSaveController.UnreadableKey + ".", Assert.Single(game.Host.Reports));
+    }
+
     /// <summary>Without a repaired value, the case only has to be playable.</summary>
     [Theory]
     [InlineData("oneTimeEvent", "null", null)]
