@@ -21,7 +21,7 @@ public sealed class BattleTabTests : LobbyTest
     }
 
     [Fact]
-    public void PickupsLeftLyingWhenARunIsAbandonedAreGoneFromTheNextOne()
+    public void BackFromAnAbandonedRunTheLobbyShowsThePurseAndTheNextRunFindsNoPickupsLeft()
     {
         Click(Battle.newGameButton);
         Advance(1);
@@ -32,6 +32,7 @@ public sealed class BattleTabTests : LobbyTest
         Click(Game.Window<Panel_Game>().pasueButton);
         Click(Game.Window<Panel_Pause>().backBtn);
         Advance(1);
+        Assert.Equal((true, "25"), (Game.IsShown<Panel_FixedBoard>(), Game.Window<Panel_FixedBoard>().powerText.Text));
         Click(Battle.newGameButton);
         Advance(1);
 
