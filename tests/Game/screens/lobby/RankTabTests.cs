@@ -27,4 +27,16 @@ public sealed class RankTabTests : LobbyTest
         Assert.Equal((2, 10), (Save.GData.RankLevel, Save.GData.CurrentRankExperience));
         Assert.Equal(("3", "112", "0.53%", "100", "EXP 58", "EXP 66"), Shown);
     }
+
+    [Fact]
+    public void TheOfflineBarFillsOverAnHour()
+    {
+        // 24 minutes of the hour give 50% of rank 1's 50 experience, pro rata.
+        Jump(24 * 60);
+        Open<Panel_RankWindow>();
+        var offline = Game.Window<Panel_OfflineExperience>();
+
+        Assert.Equal(0.4f, offline.OfflineExperienceBarFill.Fill, 0.0001f);
+        Assert.Equal("10", offline.EXPValueText.Text);
+    }
 }
