@@ -1,0 +1,24 @@
+using Holdout.Game.Battle;
+using Holdout.Game.Screens;
+
+namespace Holdout.Tests.Game.Screens;
+
+/// <summary>The HUD's bars over a run.</summary>
+public sealed class HudBarTests
+{
+    [Fact]
+    public void TheBarsShowTheHerosShareOfLifeAndOfTheLevelsExperience()
+    {
+        using var game = TestGame.InRun();
+        var hud = Panel_Game.Hud;
+        Assert.Equal((1f, 0f), (hud.lifeBarFill.Fill, hud.experienceImage.Fill));
+
+        // The hero starts with 100 life, and the first level takes 6 experience.
+        game.Hero.OnHurt(25);
+        LevelController.Instance.AddExperience(3);
+        game.Step();
+
+        Assert.Equal(0.75f, hud.lifeBarFill.Fill, 0.0001f);
+        Assert.Equal(0.5f, hud.experienceImage.Fill, 0.0001f);
+    }
+}
