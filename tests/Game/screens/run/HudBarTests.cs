@@ -1,5 +1,6 @@
 using Holdout.Game.Battle;
 using Holdout.Game.Screens;
+using Holdout.Playtest;
 
 namespace Holdout.Tests.Game.Screens;
 
@@ -20,5 +21,26 @@ public sealed class HudBarTests
 
         Assert.Equal(0.75f, hud.lifeBarFill.Fill, 0.0001f);
         Assert.Equal(0.5f, hud.experienceImage.Fill, 0.0001f);
+    }
+
+    [Fact]
+    public void ABossTakesThePlaceOfTheCountdownUntilItDies()
+    {
+        using var game = TestGame.InRun(wave: WaveController.BossWave);
+        game.MakeImmortal();
+        game.StopLevelUps();
+        var hud = Panel_Game.Hud;
+        Assert.Equal((false, true, true, true), Layout());
+
+        var boss = game.SummonBoss();
+        Assert.Equal((true, false, false, false), Layout());
+
+        boss.Kill();
+        game.AdvanceUntil(game.IsOpen<Panel_Finish_Victory>, "the victory window");
+        Assert.Equal((false, true, true, true), Layout());
+
+        (bool Boss, bool CountDown, bool Experience, bool Wave) Layout() => (hud.bossBar.Object.IsActiveInScene,
+            hud.countDownTransform.Object.IsActiveInScene, hud.experienceBar.Object.IsActiveInScene,
+            hud.waveTransform.Object.IsActiveInScene);
     }
 }
