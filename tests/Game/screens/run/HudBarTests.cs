@@ -24,6 +24,22 @@ public sealed class HudBarTests
     }
 
     [Fact]
+    public void AWoundFlashesTheScreenRedAndTheFlashFades()
+    {
+        using var game = TestGame.InRun();
+        game.Advance(1);
+        var flash = Panel_Game.Hud.hurtBackGround;
+        Assert.Equal(0f, flash.Color.A);
+
+        game.Hero.OnHurt(1);
+        game.Advance(0.1);
+        Assert.True(flash.Color.A > 0, $"the flash is at {flash.Color.A}");
+
+        game.Advance(3);
+        Assert.Equal(0f, flash.Color.A);
+    }
+
+    [Fact]
     public void ABossTakesThePlaceOfTheCountdownUntilItDies()
     {
         using var game = TestGame.InRun(wave: WaveController.BossWave);

@@ -1,0 +1,22 @@
+using Holdout.Game.Screens;
+using Holdout.StandIns;
+
+namespace Holdout.Tests.Game.Services;
+
+/// <summary>What the analytics hear of a run that the player leaves.</summary>
+public sealed class RunEventTests
+{
+    [Fact]
+    public void LeavingFromThePauseWindowReportsTheWaveAsLost()
+    {
+        using var game = TestGame.InRun();
+        game.Advance(3);
+        game.Click(Panel_Game.Hud.pasueButton);
+        game.Settle();
+        game.Click(game.Window<Panel_Pause>().backBtn);
+        game.Advance(1);
+
+        var finish = Assert.Single(game.Services.Events.SentTo(EventService.Analytics, "s_level_finish"));
+        Assert.Equal(("1", "false"), (finish.Parameters["level"], finish.Parameters["success"]));
+    }
+}
