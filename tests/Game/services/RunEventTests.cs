@@ -1,7 +1,7 @@
 using Holdout.Game.Screens;
 using Holdout.StandIns;
 
-namespace Holdout.Tests.Game.Services;
+namespace Holdout.Tests.Services;
 
 /// <summary>What the analytics hear of a run that the player leaves.</summary>
 public sealed class RunEventTests
