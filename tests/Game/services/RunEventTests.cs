@@ -3,7 +3,7 @@ using Holdout.StandIns;
 
 namespace Holdout.Tests.Services;
 
-/// <summary>What the analytics hear of a run that the player leaves.</summary>
+/// <summary>What the analytics and social services hear of a run, and what they do to it.</summary>
 public sealed class RunEventTests
 {
     [Fact]
@@ -18,5 +18,19 @@ public sealed class RunEventTests
 
         var finish = Assert.Single(game.Services.Events.SentTo(EventService.Analytics, "s_level_finish"));
         Assert.Equal(("1", "false"), (finish.Parameters["level"], finish.Parameters["success"]));
+    }
+
+    [Fact]
+    public void APauseThatOpensUnderTheSocialScreensKeepsTheRunFrozenWhenTheyClose()
+    {
+        using var game = TestGame.InRun();
+        game.Advance(3);
+        game.Services.Social.SetGameShown(false);
+        game.Click(Panel_Game.Hud.pasueButton);
+        game.Step();
+        game.Services.Social.SetGameShown(true);
+        game.Advance(1);
+
+        Assert.Equal((true, 0f), (game.IsShown<Panel_Pause>(), Clock.Scale));
     }
 }
