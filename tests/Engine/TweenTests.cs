@@ -29,6 +29,23 @@ public sealed class TweenTests : WorldTest
         Assert.Equal(0, Census.Take().Tweens);
     }
 
+    [Fact]
+    public void ABackAndForthLoopTurnsAtEachEndAndStopsWhereItsLastTurnEnds()
+    {
+        MoveTo(20).Looping(2, backAndForth: true).Then(() => Note("done"));
+        Host.Advance(0.5);
+        Assert.Equal(10, X, 0.01);
+        Host.Advance(1);
+        Assert.Equal(10, X, 0.01);
+        AssertNotes("");
+
+        Host.Advance(0.5);
+        Assert.Equal(0, X);
+        AssertNotes("done");
+        Host.Advance(1);
+        Assert.Equal(0, X);
+    }
+
     [Theory]
     [InlineData(false, 0, "")]
     [InlineData(true, 8, "first second")]

@@ -78,10 +78,23 @@ public sealed class SavedGameTests
         Assert.Contains("earlier", setup.Preferences.Values.Values);
     }
 
+    [Fact]
+    public void ATextThatIsAlreadyKeptAsideIsNotKeptTwice()
+    {
+        var setup = new HeadlessSetup();
+        setup.Preferences.Set(GameSaveController.UnreadableKey, "not json");
+        setup.Preferences.Set(Key, "not json");
+        using var game = new TestGame(setup);
+        game.ExpectError("初始化失败,用新数据代替");
+
+        Assert.Empty(setup.Preferences.Get(GameSaveController.UnreadableKey + ".2"));
+        Assert.EndsWith(GameSaveController.UnreadableKey + ".", Assert.Single(game.Host.Reports));
+    }
+
     /// <summary>Without a repaired value, the case only has to be playable.</summary>
     [Theory]
     [InlineData("oneTimeEvent", "null", null)]
-    [InlineData("oneTimeEvent", "[null]", null)]
+    [InlineData("oneTimeEvent", "[null]", "[]")]
     [InlineData("buffData", "null", "[]")]
     [InlineData("buffData", """[null,{"level":99,"type":0},{"level":1,"type":0},{"level":1,"type":9}]""",
         """[{"level":6,"type":0}]""")]
@@ -94,11 +107,12 @@ public sealed class SavedGameTests
     [InlineData("UnLockBigLevelAnimRecord", "null", "[0,1]")]
     [InlineData("CoinDailyAdData", "null", null)]
     [InlineData("PowerDailyAdData",
-        """{"beginFreeFirstTime":"soon","beginFreeAdTime":"99999999999999","GetFreeByAdCount":-4}""", null)]
+        """{"beginFreeFirstTime":"soon","beginFreeAdTime":"99999999999999","GetFreeByAdCount":-4}""",
+        """{"beginFreeFirstTime":"","beginFreeAdTime":"","GetFreeByAdCount":0}""")]
     [InlineData("skillGainDataDict", "null", "{}")]
     [InlineData("skillGainDataDict", """{"1":null,"x":{"level":1},"2":{"level":-1},"3":{"level":1}}""",
         """{"2":{"level":0},"3":{"level":1}}""")]
-    [InlineData("skillGainDataDict", """{"1":{"level":999}}""", null)]
+    [InlineData("skillGainDataDict", """{"1":{"level":999}}""", """{"1":{"level":5}}""")]
     [InlineData("RankLevel", "0", "1")]
     [InlineData("RankLevel", "9999", null)]
     [InlineData("WaveNum", "9999", "12")]
@@ -111,9 +125,10 @@ public sealed class SavedGameTests
     [InlineData("fromAnotherVersion", """{"a":[1]}""", null)]
     [InlineData("weaponData", """[{"level":1,"type":"pistol"}]""", "[]")]
     [InlineData("weaponData", "{}", "[]")]
-    [InlineData("oneTimeEvent", """["seen",7,{"a":1},["b"]]""", null)]
+    [InlineData("oneTimeEvent", """["seen",7,{"a":1},["b"]]""", """["seen"]""")]
     [InlineData("beginPowerRecoverTime", "[]", "\"\"")]
-    [InlineData("WaveType", "\"Desert\"", "1")]
+    // Read by its name, the stage would be one that the record hasn't unlocked.
+    [InlineData("WaveType", "\"Downtown\"", "1")]
     public void AnOddRecordIsRepairedKeepsWhatIsSoundAndPlays(string key, string value, string? repaired)
     {
         using var game = Launch(With((key, value), ("CurrentLevelExperience", "0")));
@@ -158,7 +173,7 @@ public sealed class SavedGameTests
     [InlineData("gold", "1e308", "1000000000")]
     [InlineData("gold", "-1e308", "0")]
     [InlineData("gold", "1e999", "1000000000")]
-    [InlineData("gold", "12345.5", "12346")]
+    [InlineData("gold", "12344.5", "12345")]
     [InlineData("playTime", "1e308", "1000000000")]
     [InlineData("WatchAd2ReliveCount", "1e308", "2")]
     [InlineData("offlineExperienceMinute", "1e9", "60")]
@@ -199,6 +214,25 @@ public sealed class SavedGameTests
         Assert.Equal([WaveType.GrassLand, WaveType.Desert, WaveType.Downtown], game.Save.UnLockBigLevelRecord);
         Assert.Equal((100, true, "0", false),
             (game.Save.gold, game.Save.isMusicOn, game.Save.firstVersion, game.Save.isUpgradeVersion));
+    }
+
+    [Fact]
+    public void AnOverdrawnPurseShowsAsEmpty()
+    {
+        using var game = Launch(With(("gold", "-3"), ("power", "-5")));
+        var bar = game.Window<Panel_FixedBoard>();
+
+        Assert.Equal(("0", "0"), (bar.coinText.Text, bar.powerText.Text));
+    }
+
+    [Fact]
+    public void ARunOnAStageThatTheTablesDoNotKnowGivesWayToTheFurthestOpenStage()
+    {
+        using var game = Launch(With(("WaveType", "77")));
+        var battle = Panel_BattleWindow.instance;
+
+        Assert.Equal(WaveType.Desert, WaveController.Instance.waveType);
+        Assert.Equal((true, false), (battle.newGameButton.IsLive, battle.continueGameButton.IsLive));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class DialogTests : LobbyTest
 
     [Theory]
     [InlineData(3, true)]
+    [InlineData(4, true)]
     [InlineData(5, false)]
     public void OnlyFullMarksLeadToTheStorePage(int stars, bool asksForFeedback)
     {
