@@ -63,9 +63,11 @@ public sealed class LevelController : SceneSingleton<LevelController>
         EventNameDataBase.LevelEnd.Listen(() => StopRoutines(nameof(LevelUp)));
     }
 
+    // A level-up reached while the defeat window is up is dealt after a revive; going home drops it with the run,
+    // where a deal opened at once would be put away unseen, or pop up over the lobby.
     private static IEnumerator LevelUp()
     {
-        while (Panel_BuffChoose.IsOpen)
+        while (Panel_BuffChoose.IsOpen || UIManager.Instance.IsWindowShown<Panel_Fail>())
             yield return null;
         if (CardController.Instance.ChooseCard(BattleController.Instance.BattleAdRuntime.CheckCanShowGetAllBtnInBuffChoose()))
             UIManager.Instance.ShowWindow<Panel_BuffChoose>();
