@@ -24,6 +24,19 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void SwitchingOffAndOnBeforeTheFirstFrameStillStartsOnce()
+    {
+        var probe = new SceneObject("Probe").Add(new Probe { tell = Note });
+        probe.Enabled = false;
+        probe.Enabled = true;
+        probe.Object.SetActive(false);
+        probe.Object.SetActive(true);
+        AssertNotes("create enabled disabled enabled disabled enabled");
+        Host.Step();
+        AssertNotes("first frame late");
+    }
+
+    [Fact]
     public void ADestroyedObjectIsNotFoundAtOnceAndLeavesAtTheEndOfTheFrame()
     {
         var parent = new SceneObject("Parent");
