@@ -37,6 +37,19 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void AChildThatMovesAwayWhenSwitchedOnLeavesNoSiblingBehind()
+    {
+        var parent = new SceneObject("Parent");
+        parent.SetActive(false);
+        parent.AddChild("Leaver").Add(new Leaver { to = new SceneObject("Elsewhere").Transform });
+        parent.AddChild("First").Add(new Probe { tell = Note });
+        parent.AddChild("Second").Add(new Probe { tell = Note });
+
+        parent.SetActive(true);
+        AssertNotes("create enabled create enabled");
+    }
+
+    [Fact]
     public void ADestroyedObjectIsNotFoundAtOnceAndLeavesAtTheEndOfTheFrame()
     {
         var parent = new SceneObject("Parent");
@@ -117,6 +130,13 @@ public sealed class LifeCycleTests : WorldTest
         public Action tick = null!;
 
         protected override void OnFrame() => tick();
+    }
+
+    private sealed class Leaver : Component
+    {
+        public Transform to = null!;
+
+        protected override void OnEnabled() => Transform.SetParent(to);
     }
 
     private sealed class Probe : Component
