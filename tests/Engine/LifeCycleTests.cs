@@ -66,6 +66,22 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void DestroyingAnObjectTakesItsChildrenWithIt()
+    {
+        var parent = new SceneObject("Parent");
+        var grandchild = parent.AddChild("Child").AddChild("Grandchild").Add(new Probe { tell = Note });
+        Host.Step();
+        AssertNotes("create enabled first frame late");
+
+        parent.Destroy();
+        Assert.True(grandchild.IsGone);
+        Assert.Null(Scene.Find("Grandchild"));
+        AssertNotes("disabled");
+        Host.Step();
+        AssertNotes("destroyed");
+    }
+
+    [Fact]
     public void AFrameSurvivesFailuresAndObjectsThatAreRecycledDuringIt()
     {
         var recycled = Ticking(() => Note("recycled"));
