@@ -24,6 +24,32 @@ public sealed class LifeCycleTests : WorldTest
     }
 
     [Fact]
+    public void SwitchingOffAndOnBeforeTheFirstFrameStillStartsOnce()
+    {
+        var probe = new SceneObject("Probe").Add(new Probe { tell = Note });
+        probe.Enabled = false;
+        probe.Enabled = true;
+        probe.Object.SetActive(false);
+        probe.Object.SetActive(true);
+        AssertNotes("create enabled disabled enabled disabled enabled");
+        Host.Step();
+        AssertNotes("first frame late");
+    }
+
+    [Fact]
+    public void AChildThatMovesAwayWhenSwitchedOnLeavesNoSiblingBehind()
+    {
+        var parent = new SceneObject("Parent");
+        parent.SetActive(false);
+        parent.AddChild("Leaver").Add(new Leaver { to = new SceneObject("Elsewhere").Transform });
+        parent.AddChild("First").Add(new Probe { tell = Note });
+        parent.AddChild("Second").Add(new Probe { tell = Note });
+
+        parent.SetActive(true);
+        AssertNotes("create enabled create enabled");
+    }
+
+    [Fact]
     public void ADestroyedObjectIsNotFoundAtOnceAndLeavesAtTheEndOfTheFrame()
     {
         var parent = new SceneObject("Parent");
@@ -37,6 +63,22 @@ public sealed class LifeCycleTests : WorldTest
         Host.Step();
         AssertNotes("destroyed");
         Assert.Empty(parent.Transform.Children);
+    }
+
+    [Fact]
+    public void DestroyingAnObjectTakesItsChildrenWithIt()
+    {
+        var parent = new SceneObject("Parent");
+        var grandchild = parent.AddChild("Child").AddChild("Grandchild").Add(new Probe { tell = Note });
+        Host.Step();
+        AssertNotes("create enabled first frame late");
+
+        parent.Destroy();
+        Assert.True(grandchild.IsGone);
+        Assert.Null(Scene.Find("Grandchild"));
+        AssertNotes("disabled");
+        Host.Step();
+        AssertNotes("destroyed");
     }
 
     [Fact]
@@ -104,6 +146,13 @@ public sealed class LifeCycleTests : WorldTest
         public Action tick = null!;
 
         protected override void OnFrame() => tick();
+    }
+
+    private sealed class Leaver : Component
+    {
+        public Transform to = null!;
+
+        protected override void OnEnabled() => Transform.SetParent(to);
     }
 
     private sealed class Probe : Component

@@ -83,6 +83,21 @@ public sealed class PointerTests : WorldTest
         Assert.Equal((Vector2.Zero, Vector2.Zero), (stick.Axes, ring.UiRect.AnchoredPosition));
     }
 
+    [Fact]
+    public void TheJoystickReadsNothingWhileTheKnobIsNearTheMiddle()
+    {
+        var area = AddWidget(canvas, size: 1000);
+        var ring = area.AddUiChild("Ring");
+        var stick = area.Add(new Joystick { Ring = ring.UiRect, Knob = ring.AddUiChild("Knob").UiRect, Travel = 100 });
+        Host.Pointer(PointerAction.Press, OnScreen(0, 0));
+        foreach (var (drag, axis) in new[] { (50, 0.5f), (5, 0), (20, 0.2f) })
+        {
+            Host.Pointer(PointerAction.Move, OnScreen(drag, 0));
+            Host.Step();
+            AssertNear(new Vector2(axis, 0), stick.Axes);
+        }
+    }
+
     private Button AddButton(SceneObject parent, string name, Vector2 position = default)
     {
         var button = AddWidget(parent, position).Add<Button>();

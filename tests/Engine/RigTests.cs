@@ -15,7 +15,8 @@ public sealed class RigTests : WorldTest
         Folder.Write("content/Rigs/blob.json", """
             { "sheet": "blob", "extends": "walker",
               "bones": [{ "name": "body", "sprite": "body", "parent": "root" }, { "name": "root" }],
-              "clips": { "hit": { "duration": 1, "bones": { "body": { "y": [-30] } } } } }
+              "clips": { "hit": { "duration": 1, "bones": { "body": { "y": [-30] } } },
+                         "fade": { "duration": 1, "bones": { "body": { "alpha": [0.5] } } } } }
             """);
         new SceneObject("Camera").Add<Camera>();
     }
@@ -44,6 +45,24 @@ public sealed class RigTests : WorldTest
         AssertNotes("");
         Host.Advance(0.1);
         AssertNotes("chained");
+    }
+
+    [Fact]
+    public void AClipThatEndsOnTheFirstTrackHoldsItsLastPoseAndCallsBackOnce()
+    {
+        var player = AddRig().Player;
+        player.Play(0, "run", loop: false, () => Note("done"));
+        Host.Advance(2);
+        AssertNear(OnScreen(60, 0), Assert.Single(Corners()));
+        AssertNotes("done");
+    }
+
+    [Fact]
+    public void ABoneIsDrawnAtTheShareOfOpacityThatItsClipGivesIt()
+    {
+        AddRig().Player.Play(1, "fade", loop: true);
+        Host.Step();
+        Assert.All(Host.World.Draw().Vertices.ToArray(), vertex => Assert.Equal(0x80808080u, vertex.Color));
     }
 
     [Fact]

@@ -70,10 +70,61 @@ public sealed class RoutineTests : WorldTest
         Assert.Equal(0, Census.Take().Routines);
     }
 
+    [Fact]
+    public void ARoutineStartedDuringAFrameTakesItsNextStepInTheNextFrame()
+    {
+        new SceneObject("Starter").Add(new Starter { start = () => owner.StartRoutine(Counting()) });
+        Host.Step();
+        AssertNotes("1");
+        Host.Step(2);
+        AssertNotes("2 3");
+    }
+
+    [Fact]
+    public void AFailedRoutineHasEndedForThoseThatAwaitIt()
+    {
+        var failed = owner.StartRoutine(FailingAtOnce());
+        owner.StartRoutine(After(failed, "after"));
+        Assert.False(failed.IsRunning);
+        AssertErrors("broken");
+        Host.Step();
+        AssertNotes("after");
+    }
+
+    [Fact]
+    public void ARoutineDoesNotStartOnAnInactiveObject()
+    {
+        var sleeper = new SceneObject("Sleeper");
+        sleeper.SetActive(false);
+        var refused = sleeper.Add<Owner>().StartRoutine(After(null, "ran"));
+        Host.Step();
+
+        Assert.False(refused.IsRunning);
+        AssertNotes("");
+        AssertErrors("A routine can't start on the inactive object \"Sleeper\".");
+    }
+
     private static IEnumerator Failing()
     {
         yield return null;
         throw new InvalidOperationException("broken");
+    }
+
+    private static IEnumerator FailingAtOnce()
+    {
+        throw new InvalidOperationException("broken");
+#pragma warning disable CS0162 // An iterator needs a yield to be one.
+        yield break;
+#pragma warning restore CS0162
+    }
+
+    private IEnumerator Counting()
+    {
+        for (var step = 1; ; step++)
+        {
+            Note($"{step}");
+            yield return null;
+        }
     }
 
     private IEnumerator After(object? wait, string note)
@@ -83,4 +134,15 @@ public sealed class RoutineTests : WorldTest
     }
 
     private sealed class Owner : Component;
+
+    private sealed class Starter : Component
+    {
+        public Action? start;
+
+        protected override void OnFrame()
+        {
+            start?.Invoke();
+            start = null;
+        }
+    }
 }

@@ -45,6 +45,39 @@ public sealed class TriggerTests : WorldTest
     }
 
     [Fact]
+    public void WhileTimeStandsStillContactsNeitherBeginNorEnd()
+    {
+        var shot = Place(new CircleTrigger(), Shots);
+        shot.Add(new Listener { tell = Note });
+        var monster = Place(new CircleTrigger(), Monsters);
+        Clock.Scale = 0;
+        Host.Step();
+        AssertNotes("");
+
+        Clock.Scale = 1;
+        Host.Step();
+        Clock.Scale = 0;
+        monster.Transform.Position = new Vector2(3, 0);
+        Host.Step(2);
+        AssertNotes("begin");
+
+        Clock.Scale = 1;
+        Host.Step();
+        AssertNotes("end");
+    }
+
+    [Fact]
+    public void ADisabledListenerHearsNothingWhileTheOthersOnItsObjectDo()
+    {
+        var shot = Place(new CircleTrigger(), Shots);
+        shot.Add(new Listener { tell = _ => Note("deaf"), Enabled = false });
+        shot.Add(new Listener { tell = Note });
+        Place(new CircleTrigger(), Monsters);
+        Host.Step(2);
+        AssertNotes("begin stay");
+    }
+
+    [Fact]
     public void AShotThatIsSpentOnItsFirstHitMeetsNobodyElse()
     {
         var shot = Place(new CircleTrigger(), Shots);

@@ -71,6 +71,21 @@ public sealed class TweenTests : WorldTest
     }
 
     [Fact]
+    public void ACompletionCanRestartItsOwnTween()
+    {
+        Tween? pulse = null;
+        pulse = MoveTo(10).Then(() =>
+        {
+            Note("done");
+            pulse!.Restart();
+        });
+        Host.Advance(1);
+        AssertNotes("done");
+        Host.Advance(0.5);
+        Assert.Equal(5, X, 0.01);
+    }
+
+    [Fact]
     public void ASequenceRunsItsStepsInTurnAndReplaysThemWhenItLoops()
     {
         Clock.Scale = 0;
