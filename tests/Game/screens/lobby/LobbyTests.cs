@@ -169,6 +169,19 @@ public sealed class LobbyTests : LobbyTest
         Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
     }
 
+    [Fact]
+    public void TheMusicSwitchSilencesAndResumesTheMusicAtOnce()
+    {
+        var (tab, audio) = (Open<Panel_Setting>(), MoxMusicMgr.Instance);
+        Assert.True(audio.IsBGMPlaying());
+        Click(tab.itemMusic);
+        Game.Step();
+        Assert.False(audio.IsBGMPlaying());
+        Click(tab.itemMusic);
+        Game.Step();
+        Assert.True(audio.IsBGMPlaying());
+    }
+
     private Button OpenRow(string row) => row switch
     {
         "daily claim" => Open<Panel_ShopWindow>().mGoldItemDailyAd.buyBtn,
