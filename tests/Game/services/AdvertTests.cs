@@ -33,6 +33,19 @@ public class AdvertTests
     }
 
     [Fact]
+    public void TheAdvertsStartOnTheMainThreadThoughTheServiceAnswersOffIt()
+    {
+        using var bench = new ServicesBench();
+        var (started, mainThread) = (new List<Thread>(), Thread.CurrentThread);
+        bench.Local.Adverts.Initialized += _ => Assert.NotSame(mainThread, Thread.CurrentThread);
+        Facade.InitSDKManager(() => started.Add(Thread.CurrentThread));
+        bench.Host.Advance(seconds: 1);
+
+        Assert.Equal([mainThread], started);
+        Assert.True(AdMgr.IsCanPlayVideo());
+    }
+
+    [Fact]
     public void AScreenThatFailsOnItsRewardDoesNotSpoilTheNextVideo()
     {
         using var bench = new ServicesBench().Start();

@@ -84,6 +84,22 @@ public class AnalyticsTests
         Assert.Equal(scale, Clock.Scale);
     }
 
+    /// <summary>A wave of whole seconds is reported as just that many, however its frames add up.</summary>
+    [Theory]
+    [InlineData(5)]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(120)]
+    public void AWaveOfWholeSecondsIsReportedAsThatMany(int seconds)
+    {
+        using var bench = new ServicesBench().Start();
+        EventMgr.SendLevelStart("2", WaveType.Desert);
+        bench.Host.Advance(seconds);
+        EventMgr.SendLevelFinish("2", true, WaveType.Desert);
+
+        Assert.Equal($"s_level_finish level=2 biglevel=Desert success=true time={seconds}", bench.Analytics()[^1]);
+    }
+
     [Fact]
     public void EveryFinishOfAWaveReportsTheUnpausedTimeSinceItsStart()
     {

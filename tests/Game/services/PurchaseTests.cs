@@ -53,6 +53,26 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void ABuyerThatFailsAfterItsGoodsStillHasTheSaleSavedAndTheShopServesTheNextOne()
+    {
+        using var bench = new ServicesBench().Start();
+        Shop.__Buy(Pack, (_, _, _) =>
+        {
+            GameSaveController.Instance.Gold += PackGold;
+            throw new InvalidOperationException("screen");
+        });
+        Answer(bench, confirm: true);
+        bench.ExpectError("screen");
+        Assert.Empty(bench.Local.Store.Pending);
+        Assert.Equal(GameData.StartingGold + PackGold, Stored().gold);
+
+        Buy();
+        Answer(bench, confirm: true);
+        Assert.Equal(["gold_small: granted"], answers);
+        Assert.Equal(GameData.StartingGold + 2 * PackGold, Stored().gold);
+    }
+
+    [Fact]
     public void APurchaseNobodyWaitsForStaysPendingAcrossLaunchesUntilItIsClaimed()
     {
         using var folder = new TempFolder();

@@ -169,6 +169,37 @@ public sealed class LobbyTests : LobbyTest
         Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
     }
 
+    /// <summary>A second finger on the screen, as in a pinch, makes a tap on the bar no choice of tab.</summary>
+    [Fact]
+    public void ATabTappedWhileAnotherFingerIsDownIsNotChosen()
+    {
+        var (input, elsewhere) = (Game.Host.World.Input, Display.Size / 2);
+        input.Report(new PointerInput(PointerAction.Press, elsewhere, PointerId: 1));
+        Game.Step();
+        Click(MenuItem(GameMainPanelType.Shop).clickBtn);
+        Advance(1);
+        Assert.Equal(GameMainPanelType.Battle, Lobby.GetCurSelectingPanelType());
+
+        input.Report(new PointerInput(PointerAction.Cancel, elsewhere, PointerId: 1));
+        Game.Step();
+        Click(MenuItem(GameMainPanelType.Shop).clickBtn);
+        Advance(1);
+        Assert.Equal(GameMainPanelType.Shop, Lobby.GetCurSelectingPanelType());
+    }
+
+    [Fact]
+    public void TheMusicSwitchSilencesAndResumesTheMusicAtOnce()
+    {
+        var (tab, audio) = (Open<Panel_Setting>(), MoxMusicMgr.Instance);
+        Assert.True(audio.IsBGMPlaying());
+        Click(tab.itemMusic);
+        Game.Step();
+        Assert.False(audio.IsBGMPlaying());
+        Click(tab.itemMusic);
+        Game.Step();
+        Assert.True(audio.IsBGMPlaying());
+    }
+
     private Button OpenRow(string row) => row switch
     {
         "daily claim" => Open<Panel_ShopWindow>().mGoldItemDailyAd.buyBtn,

@@ -141,6 +141,37 @@ public sealed class ShopTests : LobbyTest
     }
 
     [Fact]
+    public void APackPaidForWhileNobodyWaitedIsHandedOverOnceWhenTheShopOpens()
+    {
+        var pack = Tab<Panel_ShopWindow>().Object.GetInChildren<GoldIAPItem>(includeInactive: true)!;
+        Services.Store.Sell(pack.productid);
+        Advance(1);
+        Assert.Equal(100, Save.Gold);
+
+        Open<Panel_ShopWindow>();
+        Advance(0.2);
+        Assert.Equal((1100, "Purchase successful"), (Save.Gold, Toast));
+        Assert.Empty(Services.Store.Pending);
+        Open<Panel_BattleWindow>();
+        Open<Panel_ShopWindow>();
+        Advance(1);
+        Assert.Equal(1100, Save.Gold);
+    }
+
+    [Fact]
+    public void WithoutAStoreACoinPackAsksForTheNetworkAndNoSpinnerComes()
+    {
+        using var game = new TestGame(prepare: driver => driver.Services.Store.State = StandIns.ServiceState.Unavailable);
+        game.Advance(5);
+        game.OpenTab(GameMainPanelType.Shop);
+        game.Click(Tab<Panel_ShopWindow>().Object.GetInChildren<GoldIAPItem>()!.buyBtn);
+
+        Assert.False(game.IsShown<Panel_NetLoading>());
+        Assert.Equal("Please Check Network Connecting...", game.Window<Panel_Tip>().tipText.Text);
+        Assert.Null(game.Services.Store.Panel);
+    }
+
+    [Fact]
     public void AnUnknownProductDeliveredMeanwhileFailsAloneAndThePlayerStillGetsHisPack()
     {
         var failures = new List<string>();
