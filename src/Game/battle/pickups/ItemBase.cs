@@ -2,7 +2,7 @@ namespace Holdout.Game.Battle;
 
 /// <summary>
 /// A pickup. Once used it hops away from the hero, homes in on him and grants its reward. It moves by the frame, so
-/// only the card window stops it, not the time scale.
+/// only the card window stops it (and a weapon box, the defeat window too), not the time scale.
 /// </summary>
 public abstract class ItemBase : Component
 {
@@ -52,6 +52,9 @@ public abstract class ItemBase : Component
 
     protected abstract void Gain();
 
+    /// <summary>While true a pickup on its way waits where it is.</summary>
+    protected virtual bool IsHeld => Panel_BuffChoose.IsOpen;
+
     protected virtual float HomingSpeed(Transform user) => getSpeed_In;
 
     protected void ShowAmount(float amount, Color color) =>
@@ -72,13 +75,13 @@ public abstract class ItemBase : Component
         // Counted by the nominal step: right on top of the hero there is no "away", and no real step would ever add up.
         for (var flown = 0f; flown <= outSideDis && outSpeed > 0; flown += outSpeed)
         {
-            while (Panel_BuffChoose.IsOpen)
+            while (IsHeld)
                 yield return null;
             Transform.Position += Transform.Position - Transform.Position.MoveTowards(target?.Position ?? point, outSpeed);
             yield return null;
         }
 
-        while (Panel_BuffChoose.IsOpen || !HomeIn(target?.Position ?? point, inSpeed))
+        while (IsHeld || !HomeIn(target?.Position ?? point, inSpeed))
             yield return null;
         ArrivalSound.Play();
         Gain();

@@ -11,5 +11,9 @@ public sealed class Item_WeaponBox : ItemBase
         base.Use(user);
     }
 
+    // Its choice, opened under the defeat window, would flash over it or over the lobby. A revive sweeps it away with the
+    // other pickups, as it does those that the hero had not reached.
+    protected override bool IsHeld => base.IsHeld || UIManager.Instance.IsWindowShown<Panel_Fail>();
+
     protected override void Gain() => CardController.Instance.ChooseWeapon();
 }
