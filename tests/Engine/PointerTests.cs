@@ -65,9 +65,7 @@ public sealed class PointerTests : WorldTest
     [Fact]
     public void TheJoystickStartsUnderTheFingerIsAtMostOneLongAndGoesHome()
     {
-        var area = AddWidget(canvas, size: 1000);
-        var ring = area.AddUiChild("Ring");
-        var stick = area.Add(new Joystick { Ring = ring.UiRect, Knob = ring.AddUiChild("Knob").UiRect, Travel = 100 });
+        var (stick, ring) = AddJoystick();
 
         Host.Pointer(PointerAction.Press, OnScreen(200, 200));
         Host.Pointer(PointerAction.Move, OnScreen(150, 200));
@@ -86,9 +84,7 @@ public sealed class PointerTests : WorldTest
     [Fact]
     public void TheJoystickReadsNothingWhileTheKnobIsNearTheMiddle()
     {
-        var area = AddWidget(canvas, size: 1000);
-        var ring = area.AddUiChild("Ring");
-        var stick = area.Add(new Joystick { Ring = ring.UiRect, Knob = ring.AddUiChild("Knob").UiRect, Travel = 100 });
+        var (stick, _) = AddJoystick();
         Host.Pointer(PointerAction.Press, OnScreen(0, 0));
         foreach (var (drag, axis) in new[] { (50, 0.5f), (5, 0), (20, 0.2f) })
         {
@@ -103,5 +99,13 @@ public sealed class PointerTests : WorldTest
         var button = AddWidget(parent, position).Add<Button>();
         button.Clicked += () => Note(name);
         return button;
+    }
+
+    /// <summary>A joystick of travel 100 over a widget of 1000.</summary>
+    private (Joystick Stick, SceneObject Ring) AddJoystick()
+    {
+        var area = AddWidget(canvas, size: 1000);
+        var ring = area.AddUiChild("Ring");
+        return (area.Add(new Joystick { Ring = ring.UiRect, Knob = ring.AddUiChild("Knob").UiRect, Travel = 100 }), ring);
     }
 }
