@@ -16,6 +16,8 @@ internal static class Program
         using var folderLock = DataFolderLock.Take(dataFolder);
         if (folderLock.Refusal is { } refusal)
             return Fail(refusal);
+        if (folderLock.Caution is { } caution)
+            Complaint.Write(caution);
 
         // Opening the window takes about as long as decoding the art, so the two are done side by side.
         var pages = new PageLoader(contentFolder);

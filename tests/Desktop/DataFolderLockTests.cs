@@ -25,6 +25,8 @@ public sealed class DataFolderLockTests : IDisposable
             var (exitCode, errors) = RunGame();
             Assert.NotEqual(0, exitCode);
             Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], errors);
+            // .NET can be told to skip its own locking; the game's is the system's.
+            Assert.Equal(errors, RunGame(withoutDotNetLocking: true).Errors);
         }
 
         Assert.DoesNotContain("already running", string.Concat(RunGame().Errors));
@@ -40,14 +42,20 @@ public sealed class DataFolderLockTests : IDisposable
     [InlineData("folder")]
     [InlineData("pipe")]
     [InlineData("file that can't be opened")]
+    [InlineData("link that points nowhere")]
+    [InlineData("link to the save")]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void WhateverIsInTheWayOfTheLockNeverLetsTwoCopiesIn(string obstacle)
     {
-        Directory.CreateDirectory(DataFolder);
+        const string save = """{"GameData": "{}"}""";
+        var savePath = folder.Write("Holdout/preferences.json", save);
+        var nowhere = folder.PathOf("nowhere");
         Action make = obstacle switch
         {
             "folder" => () => Directory.CreateDirectory(Path.Combine(LockFile, "something")),
             "pipe" => () => Process.Start("mkfifo", [LockFile]).WaitForExit(),
+            "link that points nowhere" => () => File.CreateSymbolicLink(LockFile, nowhere),
+            "link to the save" => () => File.CreateSymbolicLink(LockFile, "preferences.json"),
             _ => () => File.SetUnixFileMode(folder.Write("Holdout/running.lock", ""), UnixFileMode.None),
         };
         make();
@@ -56,6 +64,11 @@ public sealed class DataFolderLockTests : IDisposable
         using var second = DataFolderLock.Take(DataFolder);
         Assert.NotNull(second.Refusal);
         var errors = RunGame().Errors;
+        Assert.False(Path.Exists(nowhere));
+        Assert.Equal(save, File.ReadAllText(savePath));
+        // A link is never followed, so not even the superuser takes a lock through one.
+        if (obstacle.StartsWith("link"))
+            Assert.NotNull(first.Refusal);
         if (first.Refusal is null)
         {
             Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], errors);
@@ -64,8 +77,25 @@ public sealed class DataFolderLockTests : IDisposable
 
         Assert.Equal(first.Refusal, second.Refusal);
         Assert.StartsWith($"The game can't lock {DataFolder}: ", first.Refusal);
-        Assert.Contains(obstacle == "file that can't be opened" ? "denied" : "is not a file", first.Refusal);
+        Assert.Contains(obstacle switch
+        {
+            "file that can't be opened" => "denied",
+            _ when obstacle.StartsWith("link") => "is a link, not a file",
+            _ => "is not a file",
+        }, first.Refusal);
         Assert.Equal(["Holdout: " + first.Refusal], errors);
+    }
+
+    [Fact]
+    public void ALockLetGoOfIsNeverTakenAgainBehindTheGamesBack()
+    {
+        var first = DataFolderLock.Take(DataFolder);
+        first.Dispose();
+
+        var failure = Assert.Throws<IOException>(first.Keep);
+        Assert.Equal($"The game has stopped writing in {DataFolder}.", failure.Message);
+        using var next = DataFolderLock.Take(DataFolder);
+        Assert.Null(next.Refusal);
     }
 
     [Fact]
@@ -140,7 +170,8 @@ public sealed class DataFolderLockTests : IDisposable
     /// <param name="readOnly">
     /// For the superuser, the folder is mounted read-only for the game alone, which fails a write as a read-only disk does.
     /// </param>
-    private (int ExitCode, List<string> Errors) RunGame(bool readOnly = false)
+    /// <param name="withoutDotNetLocking">.NET's own file locking is switched off for the game.</param>
+    private (int ExitCode, List<string> Errors) RunGame(bool readOnly = false, bool withoutDotNetLocking = false)
     {
         if (readOnly && !Environment.IsPrivilegedProcess)
         {
@@ -156,6 +187,8 @@ public sealed class DataFolderLockTests : IDisposable
         start.Environment["XDG_DATA_HOME"] = folder.Root;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        if (withoutDotNetLocking)
+            start.Environment["DOTNET_SYSTEM_IO_DISABLEFILELOCKING"] = "1";
         using var run = Process.Start(start)!;
         var errors = run.StandardError.ReadToEndAsync();
         if (!run.WaitForExit(GamePatience))

@@ -49,19 +49,66 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     [Fact]
-    public void AFailedWriteIsReportedLeavesNoTemporaryFileAndIsTriedAgain()
+    public void AFailedWriteIsReportedAndIsTriedAgain()
     {
         var preferences = Open();
-        var obstacle = Directory.CreateDirectory(folder.PathOf(FileName));
+        var obstacle = folder.Write("Holdout", "a file where the data folder goes");
 
         Assert.False(preferences.Set("save", "new"));
         Assert.Single(reports);
         Assert.Equal("new", preferences.Get("save"));
-        Assert.Empty(Directory.GetFiles(folder.PathOf("Holdout")));
 
-        obstacle.Delete();
+        File.Delete(obstacle);
         Assert.True(preferences.Set("save", "new"));
         Assert.Equal("new", Open().Get("save"));
+    }
+
+    /// <summary>
+    /// Two copies of the game on one save, one of them on a data folder deleted and made anew while it ran, or both
+    /// through links to one file: the one that writes last writes nothing over the other's, and says where its own is.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACopyThatDidNotReadTheSaveNeverWritesOverIt(bool folderMadeAnew)
+    {
+        folder.Write(FileName, """{"gold": "100"}""");
+        var first = Open();
+        if (folderMadeAnew)
+            Directory.Delete(folder.PathOf("Holdout"), recursive: true);
+        var second = Open();
+        Assert.True(second.Set("gold", "9999"));
+
+        Assert.True(first.Set("gold", "5000"));
+        Assert.True(first.Set("gold", "5001"));
+
+        Assert.Equal("9999", Open().Get("gold"));
+        var kept = folder.PathOf("Holdout/preferences.kept-1.json");
+        Assert.Contains("5001", File.ReadAllText(kept));
+        Assert.Equal([$"{folder.PathOf(FileName)} has changed since this game read it, perhaps in another copy of the " +
+            $"game, so it was left as it is: this game's progress is kept in {kept}."], reports);
+    }
+
+    /// <summary>Texts that a writer may escape, and a save as large as the game reads: what is written is read back.</summary>
+    [Theory]
+    [InlineData('<', 3 * 1024 * 1024, true)]
+    [InlineData('x', LastingFile.MaxBytes - 28, false)]
+    public void WhatTheGameWritesItReadsBack(char filler, int length, bool fits)
+    {
+        var other = new string(filler, length);
+        folder.Write(FileName, $$"""{"other": "{{other}}", "gold": "100"}""");
+        Assert.Equal(fits ? length + 28 : LastingFile.MaxBytes, new FileInfo(folder.PathOf(FileName)).Length);
+        var preferences = Open();
+
+        var saved = preferences.Set("gold", "5000");
+
+        Assert.Equal(fits, saved);
+        var reread = Open();
+        Assert.Equal(other, reread.Get("other"));
+        Assert.Equal(saved ? "5000" : "100", reread.Get("gold"));
+        Assert.True(new FileInfo(folder.PathOf(FileName)).Length <= LastingFile.MaxBytes);
+        Assert.Equal(saved ? [] : [$"Could not save {folder.PathOf(FileName)}: it would be larger than the 16 MiB that " +
+            "the game reads back."], reports);
     }
 
     /// <summary>Each is met like an unreadable file, and none may hang the start or fill the memory.</summary>

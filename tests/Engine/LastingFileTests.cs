@@ -1,41 +1,29 @@
+using System.Diagnostics;
+using System.Text;
+
 namespace Holdout.Tests.Engine;
 
 public sealed class LastingFileTests : IDisposable
 {
     private readonly TempFolder folder = new();
+    private readonly List<string> reports = [];
 
     public void Dispose() => folder.Dispose();
 
     [Fact]
-    public void AFailedWriteLeavesTheOldFileAndNoTemporaryOne()
+    public void WhatCouldNotBeReadBackIsNotWrittenAndTheOldFileStays()
     {
         var path = folder.Write("save.json", "old");
+        var save = new LastingFile(path, reports.Add);
+        save.Read();
 
-        var failure = Assert.Throws<IOException>(() => LastingFile.Replace(path, file =>
-        {
-            file.Write("ne"u8);
-            throw new IOException("The disk is full.");
-        }));
+        var failure = Assert.Throws<IOException>(() => save.Replace(new byte[LastingFile.MaxBytes + 1]));
 
-        Assert.Equal("The disk is full.", failure.Message);
+        Assert.Contains("larger than", failure.Message);
         Assert.Equal("old", File.ReadAllText(path));
         Assert.Equal([path], Directory.GetFiles(folder.Root));
-    }
-
-    [Fact]
-    public void TwoWritersAtOnceDoNotShareATemporaryFile()
-    {
-        var path = folder.PathOf("save.json");
-
-        LastingFile.Replace(path, outer =>
-        {
-            outer.Write("first "u8);
-            LastingFile.Replace(path, inner => inner.Write("second"u8));
-            outer.Write("and last"u8);
-        });
-
-        Assert.Equal("first and last", File.ReadAllText(path));
-        Assert.Equal([path], Directory.GetFiles(folder.Root));
+        save.Replace(new byte[LastingFile.MaxBytes]);
+        Assert.Equal(LastingFile.MaxBytes, new LastingFile(path, reports.Add).Read()!.Length);
     }
 
     [Fact]
@@ -47,5 +35,178 @@ public sealed class LastingFileTests : IDisposable
         Assert.Equal("purchases.unreadable-2.json", LastingFile.KeepAside(path));
         Assert.Equal("[{", File.ReadAllText(folder.PathOf("purchases.unreadable-2.json")));
         Assert.False(File.Exists(path));
+    }
+
+    [Fact]
+    public void ALinkedFileKeptAsideIsNamedWhereItNowLies()
+    {
+        var target = folder.Write("synced/save.json", "[{");
+        var path = folder.PathOf("data/save.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, target);
+        var save = new LastingFile(path, reports.Add);
+        save.Read();
+
+        save.SetAside();
+
+        var aside = folder.PathOf("synced/save.unreadable-1.json");
+        Assert.Equal([$"{path} could not be read and was kept as {aside}."], reports);
+        Assert.Equal("[{", File.ReadAllText(aside));
+        Assert.NotNull(new FileInfo(path).LinkTarget);
+    }
+
+    /// <summary>
+    /// What another writer, such as a second copy of the game on a folder made anew, put in the file's place after this
+    /// game read it is never written over. This game's own goes beside it, is said once, and is written there from then on.
+    /// </summary>
+    [Theory]
+    [InlineData("rewritten", true)]
+    [InlineData("made where there was none", true)]
+    [InlineData("written with what was read", false)]
+    [InlineData("removed", false)]
+    public void OnlyWhatThisGameReadOrWroteIsWrittenOver(string meanwhile, bool keptApart)
+    {
+        var path = folder.PathOf("save.json");
+        if (meanwhile != "made where there was none")
+            File.WriteAllText(path, "read");
+        var save = new LastingFile(path, reports.Add);
+        save.Read();
+        save.Replace("mine"u8.ToArray());
+        Action change = meanwhile switch
+        {
+            "removed" => () => File.Delete(path),
+            "written with what was read" => () => File.WriteAllText(path, "mine"),
+            _ => () => File.WriteAllText(path, "another's"),
+        };
+        change();
+
+        save.Replace("mine, later"u8.ToArray());
+        save.Replace("mine, last"u8.ToArray());
+
+        var kept = folder.PathOf("save.kept-1.json");
+        Assert.Equal(keptApart ? "another's" : "mine, last", File.ReadAllText(path));
+        Assert.Equal(keptApart, File.Exists(kept));
+        Assert.Equal(keptApart ? kept : path, save.Place);
+        if (keptApart)
+        {
+            Assert.Equal("mine, last", File.ReadAllText(kept));
+            var line = Assert.Single(reports);
+            Assert.StartsWith($"{path} has changed since this game read it", line);
+            Assert.EndsWith($"this game's progress is kept in {kept}.", line);
+        }
+        else
+        {
+            Assert.Empty(reports);
+        }
+    }
+
+    /// <summary>Whatever is in a file's place that is no file is moved aside in one line; a folder behind a link stays.</summary>
+    [Theory]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
+    [InlineData("pipe")]
+    public void SomethingInTheFilesPlaceIsKeptAsideAndTheFileWritten(string obstacle)
+    {
+        var path = folder.PathOf("save.json");
+        var save = new LastingFile(path, reports.Add);
+        save.Read();
+        var elsewhere = Directory.CreateDirectory(folder.PathOf("synced")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "notes"), "the player's own");
+        Action make = obstacle switch
+        {
+            "folder" => () => Directory.CreateDirectory(Path.Combine(path, "inside")),
+            "link to a folder" => () => File.CreateSymbolicLink(path, elsewhere),
+            _ => () => Process.Start("mkfifo", [path]).WaitForExit(),
+        };
+        make();
+
+        save.Replace("mine"u8.ToArray());
+
+        Assert.Equal("mine", File.ReadAllText(path));
+        Assert.Equal([$"{path} is not a file and was kept as save.unreadable-1.json."], reports);
+        var aside = new FileInfo(folder.PathOf("save.unreadable-1.json"));
+        Assert.Equal(obstacle == "link to a folder", aside.LinkTarget == elsewhere);
+        Assert.Equal("the player's own", File.ReadAllText(Path.Combine(elsewhere, "notes")));
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void ANewFileTakesTheOldOnesModeAndAKeptOneTheModeOfTheFileItStandsBeside()
+    {
+        var path = folder.Write("save.json", "read");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        var save = new LastingFile(path, reports.Add);
+        save.Read();
+        save.Replace("mine"u8.ToArray());
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+
+        File.WriteAllText(path, "another's");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead);
+        save.Replace("mine, later"u8.ToArray());
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead, File.GetUnixFileMode(save.Place));
+    }
+
+    /// <summary>The superuser playing on another user's save, such as a link's target, leaves it that user's.</summary>
+    [WhereOwnersCanBeGivenFact]
+    public void ASaveKeepsItsOwner()
+    {
+        var target = folder.Write("synced/save.json", "read");
+        var path = folder.PathOf("data/save.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, target);
+        Assert.Equal(0, Run("chown", WhereOwnersCanBeGivenFactAttribute.Someone, target));
+        var save = new LastingFile(path, reports.Add);
+        save.Read();
+
+        save.Replace("mine"u8.ToArray());
+
+        Assert.Equal("mine", File.ReadAllText(target));
+        Assert.Equal(0, Run("stat", "-c", "%u:%g", target));
+        Assert.Equal(WhereOwnersCanBeGivenFactAttribute.Someone, lastOutput);
+    }
+
+    [Fact]
+    public void WhatAKilledWriteLeftBesideALinksTargetIsClearedOnceItIsOld()
+    {
+        var target = folder.Write("synced/save.json", "read");
+        var path = folder.PathOf("data/save.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, target);
+        var old = folder.Write("synced/save.json.0123456789abcdef0123456789abcdef.tmp", "cut sho");
+        File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddHours(-1));
+        string[] kept =
+        [
+            folder.Write("synced/save.json.fedcba9876543210fedcba9876543210.tmp", "a write under way"),
+            folder.Write("synced/other.json.0123456789abcdef0123456789abcdef.tmp", "not this file's"),
+        ];
+        File.SetLastWriteTimeUtc(kept[1], DateTime.UtcNow.AddHours(-1));
+
+        Assert.Equal("read", Encoding.UTF8.GetString(new LastingFile(path, reports.Add).Read()!));
+
+        Assert.Equal(((string[])[.. kept, target]).Order(), Directory.GetFiles(folder.PathOf("synced")).Order());
+    }
+
+    private string lastOutput = "";
+
+    private int Run(string command, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(command, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var run = Process.Start(start)!;
+        lastOutput = run.StandardOutput.ReadToEnd().Trim();
+        run.WaitForExit();
+        return run.ExitCode;
+    }
+
+    /// <summary>Skipped, with the reason, where files can't be given to another user.</summary>
+    private sealed class WhereOwnersCanBeGivenFactAttribute : FactAttribute
+    {
+        /// <summary>A user and group that no one on a test machine is.</summary>
+        public const string Someone = "4242:4243";
+
+        public WhereOwnersCanBeGivenFactAttribute()
+        {
+            if (!Environment.IsPrivilegedProcess)
+                Skip = "Only the superuser can give a file to another user.";
+        }
     }
 }

@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Holdout.Desktop;
 
 /// <summary>
@@ -9,18 +11,22 @@ public sealed class DataFolderLock : IDisposable
 {
     private const string FileName = "running.lock";
 
-    // How the system numbers a lock that another process holds.
+    // How .NET numbers a lock that another process holds, where the system's own call is not made.
     private const int HeldElsewhereOnLinux = 11;
     private const int HeldElsewhereOnMac = 35;
 
     private readonly string folder;
     private readonly Lock keeping = new();
-    private FileStream? file;
+    private SafeFileHandle? file;
+    private bool disposed;
 
     private DataFolderLock(string folder) => this.folder = folder;
 
     /// <summary>Why the game must not play on the folder, in one line; null when it may.</summary>
     public string? Refusal { get; private set; }
+
+    /// <summary>What the player should know though the game may play, in one line: the folder can't be locked.</summary>
+    public string? Caution { get; private set; }
 
     private string LockPath => Path.Combine(folder, FileName);
 
@@ -43,7 +49,10 @@ public sealed class DataFolderLock : IDisposable
     {
         lock (keeping)
         {
-            if (file is not null && FileFacts.Of(file.SafeFileHandle) is { } held && held.IsSameFile(FileFacts.Of(LockPath)))
+            // A service may still write while the game closes, when the lock is no longer this game's to take.
+            if (disposed)
+                throw new IOException($"The game has stopped writing in {folder}.");
+            if (file is not null && IsStillTheLock(file))
                 return;
             file?.Dispose();
             file = null;
@@ -54,12 +63,17 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    public void Dispose() => file?.Dispose();
+    public void Dispose()
+    {
+        lock (keeping)
+        {
+            disposed = true;
+            file?.Dispose();
+            file = null;
+        }
+    }
 
     private static bool IsFileTrouble(Exception failure) => failure is IOException or UnauthorizedAccessException;
-
-    private static bool IsHeldElsewhere(Exception failure) => failure.GetType() == typeof(IOException) &&
-        failure.HResult == (OperatingSystem.IsMacOS() ? HeldElsewhereOnMac : HeldElsewhereOnLinux);
 
     /// <summary>Only the holder of the lock writes here, so no temporary file is anyone's now.</summary>
     private static void ClearLeftovers(string folder)
@@ -75,6 +89,10 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>Where the system can't tell, a lock file that is still there is taken for the one held.</summary>
+    private bool IsStillTheLock(SafeFileHandle held) =>
+        FileFacts.Of(held) is { } facts && (facts.IsSameFile(FileFacts.OfEntry(LockPath)) ?? File.Exists(LockPath));
+
     /// <summary>Makes the folder if need be and locks it, or finds that nothing can be written there.</summary>
     /// <returns>Why the game must not play on it, or null.</returns>
     private string? Lock()
@@ -88,33 +106,74 @@ public sealed class DataFolderLock : IDisposable
             return null;
         }
 
-        Exception? failed = null;
-        // A lock file that can't be written, as in a read-only folder, is locked for reading, which keeps a second copy
-        // out just as well. A pipe is never opened, since opening one waits for the other end.
-        if (FileFacts.Of(LockPath) is not { IsRegular: false })
-            foreach (var access in (ReadOnlySpan<FileAccess>)[FileAccess.ReadWrite, FileAccess.Read])
-            {
-                try
-                {
-                    file = new FileStream(LockPath, FileMode.OpenOrCreate, access, FileShare.None);
-                    return null;
-                }
-                catch (Exception failure) when (IsHeldElsewhere(failure))
-                {
-                    return $"The game is already running on {folder}.";
-                }
-                catch (Exception failure) when (IsFileTrouble(failure))
-                {
-                    failed ??= failure;
-                }
-            }
-
-        if (!CanWriteIn(folder))
-            return null;
-        // Another user's game may hold a lock file that this one can't open, so it is not replaced.
-        var why = failed?.Message ?? $"{LockPath} is not a file.";
-        return $"The game can't lock {folder}: {why} Remove it once no copy of the game is running there.";
+        // Something in the lock's place that is no file, a link among them, is never opened: a pipe would wait for its
+        // other end, and a link would make a file wherever it points.
+        if (FileFacts.OfEntry(LockPath) is { IsNoFile: true } obstacle)
+            return Unopened(obstacle.Kind == FileKind.Link ? $"{LockPath} is a link, not a file." : $"{LockPath} is not a file.");
+        return SystemCalls.IsAvailable ? LockWithTheSystem() : LockWithDotNet();
     }
+
+    private string? LockWithTheSystem()
+    {
+        var (opened, error) = SystemCalls.OpenEntry(LockPath, write: true, create: true);
+        // A lock file that can't be written, as in a read-only folder, is locked for reading, which keeps a second copy
+        // out just as well.
+        if (opened is null && error is SystemCalls.AccessDenied or SystemCalls.NotPermitted or SystemCalls.ReadOnlyFileSystem)
+            (opened, error) = SystemCalls.OpenEntry(LockPath, write: false, create: false);
+        if (opened is null)
+            return Unopened(error == SystemCalls.TooManyLinks
+                ? $"{LockPath} is a link, not a file."
+                : $"{LockPath} can't be opened: {SystemCalls.Describe(error)}.");
+        if (FileFacts.Of(opened) is not { Kind: FileKind.Regular })
+        {
+            opened.Dispose();
+            return Unopened($"{LockPath} is not a file.");
+        }
+
+        var answer = SystemCalls.LockAlone(opened);
+        if (answer == SystemCalls.WouldBlock)
+        {
+            opened.Dispose();
+            return $"The game is already running on {folder}.";
+        }
+
+        // The file is kept either way, so that a lock file taken away is noticed before the next write.
+        file = opened;
+        if (answer != 0)
+            Caution ??= $"The game can't lock {folder}: {SystemCalls.Describe(answer)}. Play only one copy of it there.";
+        return null;
+    }
+
+    private string? LockWithDotNet()
+    {
+        Exception? failed = null;
+        foreach (var access in (ReadOnlySpan<FileAccess>)[FileAccess.ReadWrite, FileAccess.Read])
+        {
+            try
+            {
+                file = File.OpenHandle(LockPath, FileMode.OpenOrCreate, access, FileShare.None);
+                return null;
+            }
+            catch (Exception failure) when (failure.GetType() == typeof(IOException) &&
+                failure.HResult == (OperatingSystem.IsMacOS() ? HeldElsewhereOnMac : HeldElsewhereOnLinux))
+            {
+                return $"The game is already running on {folder}.";
+            }
+            catch (Exception failure) when (IsFileTrouble(failure))
+            {
+                failed ??= failure;
+            }
+        }
+
+        return Unopened(failed?.Message ?? $"{LockPath} is not a file.");
+    }
+
+    /// <summary>A lock file that can't be opened stops the game only in a folder that it could write in.</summary>
+    private string? Unopened(string why) => CanWriteIn(folder) ? Obstacle(why) : null;
+
+    // Another user's game may hold a lock file that this one can't open, so it is not replaced.
+    private string Obstacle(string why) =>
+        $"The game can't lock {folder}: {why} Remove it once no copy of the game is running there.";
 
     private static bool CanWriteIn(string folder)
     {

@@ -1,16 +1,20 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Holdout.Desktop;
 
-/// <summary>Preferences as one JSON object of texts. A kill at any instant leaves either the old file or the new one.</summary>
+/// <summary>Preferences as one JSON object of texts, kept in a <see cref="LastingFile"/>.</summary>
 public sealed class PreferencesFile : IPreferences
 {
-    private readonly string path;
+    // Only what JSON itself requires is escaped, so that a text read back is written back no larger.
+    private static readonly JsonWriterOptions WriterOptions =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly Action<string> report;
     private readonly Action keepFolder;
     private readonly Dictionary<string, string> values = [];
-    private readonly UnreadableFile unreadable;
+    private readonly LastingFile file;
     private bool lastWriteFailed;
 
     /// <param name="path">The file. It is made by the first write.</param>
@@ -18,16 +22,15 @@ public sealed class PreferencesFile : IPreferences
     /// <param name="keepFolder">Readies the file's folder before each write, or throws to say why it can't be written.</param>
     public PreferencesFile(string path, Action<string> report, Action keepFolder)
     {
-        (this.path, this.report, this.keepFolder, unreadable) = (path, report, keepFolder, new UnreadableFile(path, report));
+        (this.report, this.keepFolder, file) = (report, keepFolder, new LastingFile(path, report));
         try
         {
-            if (LastingFile.Read(path) is { } content)
+            if (file.Read() is { } content)
                 values = Parse(new StreamReader(new MemoryStream(content), new UTF8Encoding(true, true)).ReadToEnd());
         }
         catch (Exception failure) when (IsFileTrouble(failure) || IsBadContent(failure))
         {
-            unreadable.Found();
-            Attempt(unreadable.MoveAside);
+            Attempt(file.SetAside);
         }
     }
 
@@ -67,7 +70,7 @@ public sealed class PreferencesFile : IPreferences
         }
         catch (Exception failure) when (IsFileTrouble(failure))
         {
-            report($"Could not save {path}: {failure.Message}");
+            report($"Could not save {file.Place}: {failure.Message}");
             return false;
         }
     }
@@ -75,16 +78,20 @@ public sealed class PreferencesFile : IPreferences
     private void Write()
     {
         keepFolder();
-        unreadable.MoveAside();
-        LastingFile.Replace(path, WriteJson);
+        file.Replace(Json());
     }
 
-    private void WriteJson(Stream file)
+    private byte[] Json()
     {
-        using var writer = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true });
-        writer.WriteStartObject();
-        foreach (var (key, value) in values)
-            writer.WriteString(key, value);
-        writer.WriteEndObject();
+        var content = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(content, WriterOptions))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        return content.ToArray();
     }
 }

@@ -3,11 +3,13 @@ using System.Text.RegularExpressions;
 namespace Holdout.Engine;
 
 /// <summary>
-/// Reads and writes files that hold someone's progress, so that a kill at any instant leaves either the old file or the
-/// new one, and moves aside those that can't be read, so that nothing overwrites them. A file that is a link to a file
-/// elsewhere, such as a folder that is kept in step with other machines, is read and written there, and stays a link.
+/// A file that holds someone's progress. A kill at any instant leaves either the old file or the new one; a file that
+/// can't be read is moved aside, so that nothing overwrites it; and the game writes only over what it read or wrote
+/// there itself, so that a second copy of the game, or the player's own hand, loses nothing. A file that is a link to a
+/// file elsewhere, such as a folder that is kept in step with other machines, is read and written there, and stays a
+/// link. The new file takes the old one's mode and, where the game may set it, its owner.
 /// </summary>
-public static class LastingFile
+public sealed class LastingFile
 {
     /// <summary>Far more than any save holds. A larger file is none of ours, such as a link to an endless device.</summary>
     public const int MaxBytes = 16 * 1024 * 1024;
@@ -15,17 +17,104 @@ public static class LastingFile
     private const int ReadBytes = 64 * 1024;
     private const string TemporaryEnding = ".tmp";
 
+    /// <summary>Longer than any write takes, so that a temporary file this old beside a link's target is nobody's.</summary>
+    private static readonly TimeSpan LeftoverAge = TimeSpan.FromMinutes(1);
+
     // A 32-digit hexadecimal number, as a Guid prints with "N", so that no file of anyone else's is taken for one.
     private static readonly Regex TemporaryName = new(@"^.+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
 
-    /// <summary>The whole file, if there is one.</summary>
+    private readonly string path;
+    private readonly Action<string> report;
+    private readonly UnreadableFile unreadable;
+
+    /// <summary>What the place held when this game last read or wrote it; null where it held nothing.</summary>
+    private byte[]? known;
+
+    /// <summary>
+    /// Where this game's record goes: the path, or a file of this game's own beside it once the path held something that
+    /// this game had not read.
+    /// </summary>
+    public string Place { get; private set; }
+
+    /// <param name="report">Takes one line for each thing that the player should know of.</param>
+    public LastingFile(string path, Action<string> report) =>
+        (this.path, this.report, unreadable, Place) = (path, report, new UnreadableFile(path, report), path);
+
+    /// <summary>The whole file, if there is one, which from now on this game may write over.</summary>
     /// <returns>Null where there is no file, nor one at the end of a link.</returns>
     /// <exception cref="IOException">It can't be read, is no plain file, or is larger than <see cref="MaxBytes"/>.</exception>
-    public static byte[]? Read(string path)
+    public byte[]? Read()
+    {
+        ClearLeftoversBeside(Target(path));
+        known = null;
+        return known = ReadWhole(Place);
+    }
+
+    /// <summary>What was read can't be used: it is moved aside now, or, where that fails, before the next write.</summary>
+    /// <exception cref="IOException">It could not be moved yet; the message says why.</exception>
+    public void SetAside()
+    {
+        known = null;
+        unreadable.Found();
+        unreadable.MoveAside();
+    }
+
+    /// <summary>
+    /// Writes through a temporary file of this write's own, which is gone again if the write fails. Something that is no
+    /// file is moved out of the way first; a file that this game did not read or write is left as it is, and the content
+    /// goes to a file of its own beside it, once said.
+    /// </summary>
+    /// <exception cref="IOException">Nothing was written; the message says why.</exception>
+    public void Replace(byte[] content)
+    {
+        if (content.Length > MaxBytes)
+            throw new IOException($"it would be larger than the {MaxBytes >> 20} MiB that the game reads back.");
+        unreadable.MoveAside();
+        var target = Target(Place);
+        var there = FileFacts.OfEntry(target);
+        if (there is { IsNoFile: true })
+        {
+            report($"{target} is not a file and was kept as {KeepAside(target)}.");
+            there = null;
+        }
+        else if (there is not null && !HoldsWhatIsKnown(target))
+        {
+            Place = FreeName(path, "kept");
+            report($"{path} has changed since this game read it, perhaps in another copy of the game, so it was left as " +
+                $"it is: this game's progress is kept in {Place}.");
+            target = Place;
+        }
+
+        Write(target, content, there);
+        known = content;
+    }
+
+    /// <summary>The temporary files in the folder that a write made and left behind.</summary>
+    public static IEnumerable<string> TemporaryFiles(string folder) =>
+        Directory.EnumerateFiles(folder, "*" + TemporaryEnding).Where(it => TemporaryName.IsMatch(Path.GetFileName(it)));
+
+    /// <summary>
+    /// Renames what is in the path's place to the first free "name.unreadable-1.json", "name.unreadable-2.json"… beside
+    /// it: a file at the end of a link beside that file; anything else, such as a folder or a link to one or to a device,
+    /// itself. A folder that a link points at stays as it is.
+    /// </summary>
+    /// <returns>Its new name where it stays beside the path, else its whole new path.</returns>
+    public static string KeepAside(string path)
+    {
+        var kept = Target(path);
+        var aside = FreeName(kept, "unreadable");
+        if (FileFacts.Of(kept) is { Kind: FileKind.Directory })
+            Directory.Move(kept, aside);
+        else
+            File.Move(kept, aside);
+        return Path.GetDirectoryName(aside) == Path.GetDirectoryName(Path.GetFullPath(path)) ? Path.GetFileName(aside) : aside;
+    }
+
+    private static byte[]? ReadWhole(string path)
     {
         // A pipe is never opened: that would wait for a writer.
         var facts = FileFacts.Of(path);
-        if (facts is { IsRegular: false })
+        if (facts is { IsNoFile: true })
             throw new IOException($"{path} is not a file.");
         if (facts is null && !File.Exists(Target(path)))
             return null;
@@ -43,16 +132,35 @@ public static class LastingFile
         return content.ToArray();
     }
 
-    /// <summary>Writes through a temporary file of this write's own, which is gone again if the write fails.</summary>
-    public static void Replace(string path, Action<Stream> write)
+    /// <summary>Whether the file holds just what this game last read or wrote, so that writing over it loses nothing.</summary>
+    private bool HoldsWhatIsKnown(string target)
     {
-        var target = Target(path);
-        var temporary = $"{target}.{Guid.NewGuid():N}{TemporaryEnding}";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write))
+            return ReadWhole(target) is { } now && known is not null && now.AsSpan().SequenceEqual(known);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // What can't be read can't be known to be this game's.
+            return false;
+        }
+    }
+
+    /// <param name="like">The file that the new one takes the place of, whose mode and owner it takes on.</param>
+    private static void Write(string target, byte[] content, FileFacts? like)
+    {
+        var temporary = $"{target}.{Guid.NewGuid():N}{TemporaryEnding}";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
+        // Until it has the old one's mode, the new file is the user's alone.
+        if (like is not null && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            using (var file = new FileStream(temporary, options))
             {
-                write(file);
+                if (like is { } old && !OperatingSystem.IsWindows())
+                    TakeOn(file, old, target);
+                file.Write(content);
                 file.Flush(flushToDisk: true);
             }
 
@@ -65,24 +173,27 @@ public static class LastingFile
         }
     }
 
-    /// <summary>The temporary files in the folder that <see cref="Replace"/> made and left behind.</summary>
-    public static IEnumerable<string> TemporaryFiles(string folder) =>
-        Directory.EnumerateFiles(folder, "*" + TemporaryEnding).Where(path => TemporaryName.IsMatch(Path.GetFileName(path)));
-
-    /// <summary>
-    /// Renames the file to the first free "name.unreadable-1.json", "name.unreadable-2.json"… beside it: a file at the end
-    /// of a link beside that file, anything else, such as a link to a device, itself.
-    /// </summary>
-    /// <returns>The new name, without its folder.</returns>
-    public static string KeepAside(string path)
+    /// <summary>The owner goes first, since giving a file away clears some of its mode.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static void TakeOn(FileStream file, FileFacts old, string oldPath)
     {
-        var kept = Target(path);
-        var extension = Path.GetExtension(kept);
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(kept, $"unreadable-{number}{extension}"))
-            .First(it => !Path.Exists(it));
-        File.Move(kept, aside);
-        return Path.GetFileName(aside);
+        if (old.Kind == FileKind.Unknown)
+        {
+            File.SetUnixFileMode(file.SafeFileHandle, File.GetUnixFileMode(oldPath));
+            return;
+        }
+
+        SystemCalls.TrySetOwner(file.SafeFileHandle, old.Owner, old.Group);
+        File.SetUnixFileMode(file.SafeFileHandle, old.Mode);
+    }
+
+    /// <summary>The first of "name.word-1.json", "name.word-2.json"… beside the file that names nothing yet.</summary>
+    private static string FreeName(string file, string word)
+    {
+        var extension = Path.GetExtension(file);
+        return Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(file, $"{word}-{number}{extension}"))
+            .First(it => FileFacts.OfEntry(it) is null);
     }
 
     /// <summary>
@@ -102,9 +213,26 @@ public static class LastingFile
             return path;
         }
 
-        return target is not null && (!Path.Exists(target.FullName) || FileFacts.Of(target.FullName) is { IsRegular: true })
+        return target is not null && FileFacts.Of(target.FullName) is null or { IsNoFile: false }
             ? target.FullName
-            : path;
+            : Path.GetFullPath(path);
+    }
+
+    /// <summary>
+    /// Clears what a killed write left beside a link's target. The data folder's own are cleared by whoever holds its
+    /// lock; a target's folder may be shared, so only those old enough to be nobody's go.
+    /// </summary>
+    private void ClearLeftoversBeside(string target)
+    {
+        var folder = Path.GetDirectoryName(target);
+        if (folder is null || folder == Path.GetDirectoryName(Path.GetFullPath(path)) || !Directory.Exists(folder))
+            return;
+        var before = DateTime.UtcNow - LeftoverAge;
+        var name = Path.GetFileName(target) + ".";
+        foreach (var leftover in TemporaryFiles(folder))
+            if (Path.GetFileName(leftover).StartsWith(name, StringComparison.Ordinal) &&
+                File.GetLastWriteTimeUtc(leftover) < before)
+                Remove(leftover);
     }
 
     private static void Remove(string temporary)
@@ -115,7 +243,7 @@ public static class LastingFile
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            // The write's own failure is the one worth telling.
+            // The write's own failure is the one worth telling, and a leftover is in nobody's way.
         }
     }
 }

@@ -6,7 +6,7 @@ namespace Holdout.Engine;
 /// write tries again first, so that nothing takes its place.
 /// </summary>
 /// <param name="report">Takes one line when the file has been moved aside.</param>
-public sealed class UnreadableFile(string path, Action<string> report)
+internal sealed class UnreadableFile(string path, Action<string> report)
 {
     private bool inPlace;
 
@@ -18,7 +18,7 @@ public sealed class UnreadableFile(string path, Action<string> report)
     {
         if (!inPlace)
             return;
-        if (File.Exists(path))
+        if (FileFacts.OfEntry(path) is not null)
             report($"{path} could not be read and was kept as {LastingFile.KeepAside(path)}.");
         inPlace = false;
     }

@@ -61,7 +61,7 @@ public sealed class EventJournal(string? path, TimeProvider calendar, Action kee
         byte[] line = [.. JsonSerializer.SerializeToUtf8Bytes(entry, Options), (byte)'\n'];
         keepFolder();
         // A pipe would stop the game until something reads it.
-        if (FileFacts.Of(file) is { IsRegular: false })
+        if (FileFacts.Of(file) is { IsNoFile: true })
             report($"{file} is not a file and was kept as {LastingFile.KeepAside(file)}.");
         if (File.Exists(file) && new FileInfo(file).Length + line.Length > MaxFileBytes)
             File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);

@@ -15,21 +15,20 @@ internal sealed class PurchaseLedger
         RespectRequiredConstructorParameters = true,
     };
 
-    private readonly string? path;
     private readonly TimeProvider calendar;
     private readonly Action keepFolder;
     private readonly List<Sale> sales = [];
-    private readonly UnreadableFile? unreadable;
+    private readonly LastingFile? file;
     private int salesMade;
 
     /// <param name="report">Takes one line when the file could not be read.</param>
     /// <param name="keepFolder">Readies the file's folder before each write.</param>
     public PurchaseLedger(string? path, TimeProvider calendar, Action<string> report, Action keepFolder)
     {
-        (this.path, this.calendar, this.keepFolder) = (path, calendar, keepFolder);
-        unreadable = path is null ? null : new UnreadableFile(path, report);
-        if (path is not null)
-            DataFile.Attempt(path, () => ReadOrKeepAside(path));
+        (this.calendar, this.keepFolder) = (calendar, keepFolder);
+        file = path is null ? null : new LastingFile(path, report);
+        if (file is not null)
+            DataFile.Attempt(file.Place, () => ReadOrKeepAside(file));
     }
 
     public IReadOnlyList<Sale> Sales => sales;
@@ -59,30 +58,28 @@ internal sealed class PurchaseLedger
     private static IEnumerable<Sale> Read(byte[] content) =>
         JsonSerializer.Deserialize<Sale?[]>(content, Options)?.OfType<Sale>() ?? [];
 
-    private void ReadOrKeepAside(string file)
+    private void ReadOrKeepAside(LastingFile ledger)
     {
         try
         {
-            if (LastingFile.Read(file) is { } content)
+            if (ledger.Read() is { } content)
                 sales.AddRange(Read(content));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             // It may hold a purchase that was paid for and not yet granted, so nothing is written over it.
-            unreadable?.Found();
-            unreadable?.MoveAside();
+            ledger.SetAside();
         }
     }
 
     private void Write()
     {
-        if (path is null)
+        if (file is null)
             return;
-        DataFile.Attempt(path, () =>
+        DataFile.Attempt(file.Place, () =>
         {
             keepFolder();
-            unreadable?.MoveAside();
-            LastingFile.Replace(path, file => JsonSerializer.Serialize(file, sales, Options));
+            file.Replace(JsonSerializer.SerializeToUtf8Bytes(sales, Options));
         });
     }
 }
