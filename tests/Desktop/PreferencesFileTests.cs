@@ -117,12 +117,17 @@ public sealed class PreferencesFileTests : IDisposable
     [InlineData("link to an endless device")]
     [InlineData("file larger than a save can be")]
     [InlineData("loop of links")]
+    [InlineData("folder")]
+    [InlineData("link to a folder")]
     public async Task WhatIsNoSaveIsKeptAsideInOneLineAndNothingIsWrittenOverIt(string kind)
     {
         var path = folder.PathOf(FileName);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var elsewhere = folder.Write("synced/notes", "the player's own");
         Action make = kind switch
         {
+            "folder" => () => Directory.CreateDirectory(Path.Combine(path, "inside")),
+            "link to a folder" => () => File.CreateSymbolicLink(path, Path.GetDirectoryName(elsewhere)!),
             "pipe" => () => System.Diagnostics.Process.Start("mkfifo", [path]).WaitForExit(),
             "link to an endless device" => () => File.CreateSymbolicLink(path, "/dev/zero"),
             "loop of links" => () => File.CreateSymbolicLink(path, "preferences.json"),
@@ -136,7 +141,9 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal([$"{path} could not be read and was kept as preferences.unreadable-1.json."], reports);
         Assert.Equal("new", Open().Get("save"));
         var kept = new FileInfo(folder.PathOf("Holdout/preferences.unreadable-1.json"));
-        Assert.Equal(kind.StartsWith("file"), kept.LinkTarget is null && kept.Length > 0);
+        Assert.Equal(kind.StartsWith("file"), kept.LinkTarget is null && kept.Exists && kept.Length > 0);
+        Assert.Equal(kind == "folder", Directory.Exists(Path.Combine(kept.FullName, "inside")) && kept.LinkTarget is null);
+        Assert.Equal("the player's own", File.ReadAllText(elsewhere));
     }
 
     /// <summary>A save linked into a folder that is kept in step elsewhere, directly, through a chain, or not there yet.</summary>

@@ -118,6 +118,35 @@ public class PurchaseTests
         Assert.Equal(Pack, Assert.Single(next.Local.Store.Pending).ProductId);
     }
 
+    /// <summary>Another copy of the game, on the same file through a link or on a folder made anew, sold a pack meanwhile.</summary>
+    [Fact]
+    public void ASaleNeverWritesOverOneThatAnotherCopySaved()
+    {
+        using var folder = new TempFolder();
+        var path = folder.PathOf("purchases.json");
+        using (var bench = new ServicesBench(folder.Root).Start())
+        {
+            bench.Local.Store.Sell(Pack);
+            var theirs = File.ReadAllText(path).Replace("local-", "theirs-");
+            File.WriteAllText(path, theirs);
+
+            bench.Local.Store.Sell("gold_large");
+
+            Assert.Equal(theirs, File.ReadAllText(path));
+            var kept = folder.PathOf("purchases.kept-1.json");
+            Assert.Equal([$"{path} has changed since this game read it, perhaps in another copy of the game, so it was left " +
+                $"as it is: this game's progress is kept in {kept}."], bench.Host.Reports);
+            Assert.Equal(["gold_small", "gold_large"], Sales(kept));
+        }
+
+        using var next = new ServicesBench(folder.Root).Start();
+        Assert.StartsWith("theirs-", Assert.Single(next.Local.Store.Pending).TransactionId);
+
+        static IEnumerable<string> Sales(string file) =>
+            System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement.EnumerateArray()
+                .Select(sale => sale.GetProperty("ProductId").GetString()!);
+    }
+
     /// <summary>Neither may hang the start nor fill the memory; each is kept aside in one line, and the store goes on.</summary>
     [Theory]
     [InlineData("purchases.json", "pipe", "could not be read")]
