@@ -229,10 +229,17 @@ public sealed class LastingFile
             return;
         var before = DateTime.UtcNow - LeftoverAge;
         var name = Path.GetFileName(target) + ".";
-        foreach (var leftover in TemporaryFiles(folder))
-            if (Path.GetFileName(leftover).StartsWith(name, StringComparison.Ordinal) &&
-                File.GetLastWriteTimeUtc(leftover) < before)
-                Remove(leftover);
+        try
+        {
+            foreach (var leftover in TemporaryFiles(folder))
+                if (Path.GetFileName(leftover).StartsWith(name, StringComparison.Ordinal) &&
+                    File.GetLastWriteTimeUtc(leftover) < before)
+                    Remove(leftover);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that can't be listed keeps them; they are in nobody's way, and the save itself may still be read.
+        }
     }
 
     private static void Remove(string temporary)
