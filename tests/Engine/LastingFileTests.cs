@@ -203,10 +203,24 @@ public sealed class LastingFileTests : IDisposable
         /// <summary>A user and group that no one on a test machine is.</summary>
         public const string Someone = "4242:4243";
 
+        private static readonly Lazy<string?> Missing = new(MissingRight);
+
         public WhereOwnersCanBeGivenFactAttribute()
         {
+            if (Missing.Value is { } reason)
+                Skip = reason;
+        }
+
+        private static string? MissingRight()
+        {
             if (!Environment.IsPrivilegedProcess)
-                Skip = "Only the superuser can give a file to another user.";
+                return "Only the superuser can give a file to another user.";
+            using var scratch = new TempFolder();
+            var probe = new ProcessStartInfo("chown", [Someone, scratch.Write("probe", "")]) { RedirectStandardError = true };
+            using var run = Process.Start(probe)!;
+            run.StandardError.ReadToEnd();
+            run.WaitForExit();
+            return run.ExitCode == 0 ? null : "The superuser can't give a file to another user here (chown is not allowed).";
         }
     }
 }
