@@ -20,5 +20,5 @@ internal sealed class DesktopDevice(HostWindow window, Links links) : IDevice
 
     public GraphicsInfo Graphics => field ??= new GraphicsInfo(window.GraphicsDevice.Adapter.Description, "OpenGL");
 
-    public void OpenLink(string link) => links.Open(link);
+    public void OpenLink(string link, Action<LinkFailure>? failed = null) => links.Open(link, failed);
 }

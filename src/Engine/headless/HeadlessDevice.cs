@@ -10,5 +10,13 @@ public sealed class HeadlessDevice : IDevice
     public GraphicsInfo Graphics { get; } = new();
     public List<string> OpenedLinks { get; } = [];
 
-    public void OpenLink(string link) => OpenedLinks.Add(link);
+    /// <summary>What every link meets, or null for links that open.</summary>
+    public LinkFailure? LinkFailure { get; set; }
+
+    public void OpenLink(string link, Action<LinkFailure>? failed = null)
+    {
+        OpenedLinks.Add(link);
+        if (LinkFailure is { } failure && failed is not null)
+            MainThread.Post(() => failed(failure));
+    }
 }

@@ -18,8 +18,12 @@ public interface IDevice
     /// <summary>The graphics card, as far as the host knows it.</summary>
     GraphicsInfo Graphics { get; }
 
-    /// <summary>Opens an https or mailto link, or a shipped page given by its path in the content folder.</summary>
-    void OpenLink(string link);
+    /// <summary>
+    /// Opens an https or mailto link, or a shipped page given by its path in the content folder. When it can't, it
+    /// tells <paramref name="failed"/> why, on the main thread: perhaps some frames later, when the program that was to
+    /// open it gives up.
+    /// </summary>
+    void OpenLink(string link, Action<LinkFailure>? failed = null);
 }
 
 /// <summary>A graphics card, for diagnostics.</summary>

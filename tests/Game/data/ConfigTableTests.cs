@@ -23,6 +23,12 @@ public sealed class ConfigTableTests
     [InlineData("WeaponUpGradeConfig", @",\s*""attackUp"":\s*[\d.]+", "", "targetConfig[0]")]
     [InlineData("WeaponConfig", @"""ShootSpeed"":\s*[\d.]+", "\"ShootSpeed\":0", "手枪")]
     [InlineData("WaveConfig", @"""monsterID"":\s*\d+", "\"monsterID\":999", "GrassLand wave 1")]
+    [InlineData("WaveConfig", @"""monsterID"": 3, ""monsterProportion", "\"monsterID\": 999, \"monsterProportion",
+        "GrassLand wave 4 names the missing monster 999")]
+    [InlineData("WaveConfig", @"""monsterID"": 2, ""monsterProportion", "\"monsterID\": 0, \"monsterProportion",
+        "GrassLand wave 3 names the missing monster 0")]
+    [InlineData("WaveConfig", @"""eliteMonster"": \{ ""monsterID"": 19,", "\"eliteMonster\": { \"monsterID\": 999,",
+        "Jungle wave 5 names the missing monster 999")]
     [InlineData("BossConfig", @"""bossId"":\s*\d+", "\"bossId\":999", "GrassLand")]
     [InlineData("BreakAbleItemConfig", @"""id"":\s*\d+", "\"id\":999", "Gold")]
     [InlineData("BossConfig", @"""ID"":\s*11,", "\"ID\":999,", "summonLaster")]
@@ -257,6 +263,7 @@ public sealed class ConfigTableTests
         var exit = game.Host.World.ExitRequest!;
         Assert.NotEqual(0, exit.Code);
         Assert.StartsWith(path + ".json: ", exit.Message);
+        Assert.DoesNotContain('\n', exit.Message!);
         Assert.All(row, piece => Assert.Contains(piece, exit.Message));
         Assert.Equal(["untouched"], setup.Preferences.Values.Values);
         return exit.Message ?? "";

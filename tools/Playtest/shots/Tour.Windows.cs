@@ -6,14 +6,22 @@ public sealed partial class Tour
     private static readonly string[] Toasts =
         ["Insufficient coins", "Insufficient energy", "Purchase successful", "Video Not Ready", "Today's ads are used up"];
 
+    /// <summary>The ways in which the Setting tab's pages fail: at a usual place, and at one too long to show.</summary>
+    private static readonly LinkFailure[] PageFailures =
+    [
+        new(LinkFault.NotOpened, "/home/player/Holdout/content/pages/privacy.html"),
+        new(LinkFault.Missing, "/home/player/Holdout/content/pages/privacy.html"),
+        new(LinkFault.NotOpened, "/home/player/Downloads/games/Holdout-for-Linux/Holdout/content/pages/privacy.html"),
+        new(LinkFault.Refused, null),
+    ];
+
     public void VisitWindows()
     {
         Launch(save => (save.gold, save.power, save.RankLevel, save.WaveNum) = (12500, 24, 8, 5));
         VisitShop();
         VisitRank();
         VisitTraining();
-        game.OpenTab(TabOf<Panel_Setting>());
-        Stop("lobby-settings");
+        VisitSettings();
         VisitStages();
         VisitDialogs();
 
@@ -78,6 +86,26 @@ public sealed partial class Tour
             game.Advance(1);
             Stop($"lobby-training-{page}");
         }
+    }
+
+    private void VisitSettings()
+    {
+        game.OpenTab(TabOf<Panel_Setting>());
+        Stop("lobby-settings");
+        foreach (var failure in PageFailures)
+        {
+            game.Host.Setup.Device.LinkFailure = failure;
+            game.Click(Tab<Panel_Setting>().mPrivacyPolicyBtn.Get<Button>()!);
+            game.Settle();
+            Read("lobby-settings-page-failed");
+        }
+
+        game.Host.Setup.Device.LinkFailure = PageFailures[0];
+        game.Click(Tab<Panel_Setting>().mPrivacyPolicyBtn.Get<Button>()!);
+        game.Settle();
+        Stop("lobby-settings-page-failed");
+        game.Host.Setup.Device.LinkFailure = null;
+        Close<Panel_Tip>();
     }
 
     private void VisitStages()

@@ -7,6 +7,11 @@ public sealed class Panel_Tip : Mox_AWindow
     private const float SqueezeScale = 0.9f;
     private const float SqueezeSeconds = 0.1f;
 
+    /// <summary>Shrunk further, a toast's text would look wrong beside the others.</summary>
+    private const float SmallestShare = 0.66f;
+
+    private readonly TextLayout trial = new();
+
     public SceneObject tipObj = null!;
     public Label tipText = null!;
 
@@ -22,6 +27,13 @@ public sealed class Panel_Tip : Mox_AWindow
             .Append(body.TweenScale(1, SqueezeSeconds))
             .AppendPause(second).Unscaled().Then(EndTip);
         tipText.Text = content;
+    }
+
+    /// <summary>Whether the toast shows the text whole, shrunk no further than the others may be.</summary>
+    public bool Holds(string content)
+    {
+        trial.Set(content, tipText.FontSize, tipText.UiRect.Rect, tipText.Align);
+        return !trial.IsClipped && trial.Size >= tipText.FontSize * SmallestShare;
     }
 
     protected override void OnInitProperty(UIWindowProperty property) => property.Set(UIWindowType.Popup2);

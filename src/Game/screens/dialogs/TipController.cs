@@ -9,4 +9,11 @@ public static class TipController
         UIManager.Instance.HideWindow<Panel_Tip>();
         UIManager.Instance.ShowWindow<Panel_Tip>()?.ShowTip(content, second);
     }
+
+    /// <summary>Shows the first of the texts that the toast holds, whole and at a size in keeping; else the last.</summary>
+    public static void ShowFirstFitting(int second, params string[] texts)
+    {
+        var tip = UIManager.Instance.GetWindow<Panel_Tip>()!;
+        ShowTip(texts.FirstOrDefault(tip.Holds) ?? texts[^1], second);
+    }
 }

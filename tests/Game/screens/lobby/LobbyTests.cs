@@ -169,6 +169,50 @@ public sealed class LobbyTests : LobbyTest
         Assert.Equal((false, true), (tab.itemMusic.enableRoot.IsActive, tab.itemSound.enableRoot.IsActive));
     }
 
+    private const string Home = "/home/player-with-a-long-name";
+    private const string ShortPath = "/home/player/Holdout/content/pages/terms.html";
+    private const string LongerPath = "/home/player/Games/Holdout/content/pages/terms.html";
+    private const string LongPath = "/home/player/Downloads/games/Holdout-for-Linux/Holdout/content/pages/terms.html";
+    private const string HomePath = Home + "/Holdout/content/pages/terms.html";
+
+    /// <summary>
+    /// Where the path fits, the toast gives it whole, or else from the home folder; where it fits only in letters too
+    /// small beside other toasts, or not at all, the toast says less.
+    /// </summary>
+    [Theory]
+    [InlineData(LinkFault.NotOpened, ShortPath, LanguageName.c_english, "Could not open the page. It is at:\n" + ShortPath)]
+    [InlineData(LinkFault.NotOpened, ShortPath, LanguageName.c_german,
+        "Die Seite ließ sich nicht öffnen. Sie liegt hier:\n" + ShortPath)]
+    [InlineData(LinkFault.Missing, ShortPath, LanguageName.c_english,
+        "Could not open the page. Its file is missing:\n" + ShortPath)]
+    [InlineData(LinkFault.NotOpened, HomePath, LanguageName.c_english,
+        "Could not open the page. It is at:\n~/Holdout/content/pages/terms.html")]
+    [InlineData(LinkFault.NotOpened, LongerPath, LanguageName.c_english, "Could not open the page.")]
+    [InlineData(LinkFault.NotOpened, LongPath, LanguageName.c_japanese, "ページを開けませんでした。")]
+    [InlineData(LinkFault.Refused, null, LanguageName.c_english, "Could not open the page.")]
+    public void APageThatCanNotBeOpenedIsToldInAToast(LinkFault fault, string? page, LanguageName language, string told)
+    {
+        var home = Environment.GetEnvironmentVariable("HOME");
+        Environment.SetEnvironmentVariable("HOME", Home);
+        try
+        {
+            LocalizationMgr.ChangeLanguage(language);
+            var tab = Open<Panel_Setting>();
+            Game.Host.Setup.Device.LinkFailure = new LinkFailure(fault, page);
+            Click(tab.mTermsOfServiceBtn.Get<Button>()!);
+            Game.Step();
+
+            Assert.Equal(told, Toast);
+            Assert.False(Game.Window<Panel_Tip>().tipText.Layout.IsClipped);
+            Advance(3);
+            Assert.Equal(told, Toast);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("HOME", home);
+        }
+    }
+
     /// <summary>A second finger on the screen, as in a pinch, makes a tap on the bar no choice of tab.</summary>
     [Fact]
     public void ATabTappedWhileAnotherFingerIsDownIsNotChosen()

@@ -42,9 +42,13 @@ public sealed class WaveConfig : ConfigTable
         foreach (var (stage, waves) in Slots)
             foreach (var wave in waves)
             {
-                var ids = wave.monsterList.Select(it => it.monsterID).Append(wave.eliteMonster.monsterID);
-                foreach (var id in ids.Where(id => id != 0))
-                    rely.RequireMonster(id, $"{stage} wave {wave.WaveID}");
+                var row = $"{stage} wave {wave.WaveID}";
+                foreach (var entry in wave.monsterList)
+                    rely.RequireMonster(entry.monsterID, row);
+
+                // Only the elite may be 0, for a wave without one.
+                if (wave.eliteMonster.monsterID != 0)
+                    rely.RequireMonster(wave.eliteMonster.monsterID, row);
             }
     }
 

@@ -13,9 +13,9 @@ public sealed class Panel_Setting : LobbyTab
     public override void PanelInit()
     {
         Mox_UIEventListener.Get(mTermsOfServiceBtn).onClick = (_, _) =>
-            App.Device.OpenLink(GameSettings.Current.TermsOfServiceLink);
+            App.Device.OpenLink(GameSettings.Current.TermsOfServiceLink, LinkFailureToast.Show);
         Mox_UIEventListener.Get(mPrivacyPolicyBtn).onClick = (_, _) =>
-            App.Device.OpenLink(GameSettings.Current.PrivacyPolicyLink);
+            App.Device.OpenLink(GameSettings.Current.PrivacyPolicyLink, LinkFailureToast.Show);
     }
 
     public override void OnBeforeShow()
