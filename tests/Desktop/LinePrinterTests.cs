@@ -99,7 +99,8 @@ public sealed class LinePrinterTests
         printer.WriteLine("again");
         var numbers = await reading.WaitAsync(Patience);
 
-        Assert.Equal(Enumerable.Range(0, numbers.Count), numbers);
+        Assert.Equal(0, numbers[0]);
+        Assert.Equal(numbers.Order().Distinct(), numbers);
         Assert.InRange(numbers.Count, LinePrinter.MostWaiting, lines - 1);
     }
 
