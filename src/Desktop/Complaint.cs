@@ -25,8 +25,8 @@ internal static class Complaint
     private static LinePrinter StartPrinter()
     {
         var printer = new LinePrinter(Console.OpenStandardError);
-        // A line that says why the game stopped is said just before the process ends, and a crash comes before the
-        // runtime's own account of it.
+        // The line that says why the game stopped comes just before the process ends, and the lines before a crash come
+        // before the runtime's own account of it.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => printer.Finish(LastLinesPatience);
         AppDomain.CurrentDomain.UnhandledException += (_, _) => printer.Finish(LastLinesPatience);
         return printer;
