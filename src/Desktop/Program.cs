@@ -40,6 +40,7 @@ internal static class Program
             using var loop = new GameLoop(world, window, pages, signals);
             signals.Heed();
             window.Run(loop);
+            signals.Quitting();
         }
         catch (DamagedFileException failure)
         {

@@ -5,25 +5,75 @@ namespace Holdout.Desktop;
 /// <summary>
 /// Turns the signals that would end the process on the spot into a wish to quit, so that the game can save. Until the
 /// game heeds them they end it as before: the start has nothing to save, and could be waiting on something that never
-/// comes.
+/// comes. Once it quits, whatever made it, SIGINT and SIGTERM end it at once again, as a second Ctrl+C is meant to, so
+/// that a last save that hangs can't keep it. SIGHUP is the terminal that started the game being closed, which sends it
+/// more than once, and a player who has closed it is waiting for nothing, so that save is let go on.
 /// </summary>
-/// <remarks>SIGHUP is the terminal that started the game being closed.</remarks>
 internal sealed class QuitSignals : IDisposable
 {
+    // The same on Linux and macOS.
+    private const int Interrupt = 2;
+    private const int Terminate = 15;
+    private const nint DefaultAction = 0;
+    private const nint Ignored = 1;
+
     private readonly PosixSignalRegistration[] registrations;
-    private volatile bool heeded;
+    private int stage;
     private volatile bool received;
 
     public QuitSignals() =>
         registrations = [Catch(PosixSignal.SIGINT), Catch(PosixSignal.SIGTERM), Catch(PosixSignal.SIGHUP)];
 
+    private enum Stage
+    {
+        Starting,
+        Playing,
+        Quitting,
+    }
+
     public bool Received => received;
 
     /// <summary>From now on, something looks at <see cref="Received"/> often.</summary>
-    public void Heed() => heeded = true;
+    public void Heed() => Interlocked.CompareExchange(ref stage, (int)Stage.Playing, (int)Stage.Starting);
+
+    /// <summary>The game is quitting, whatever made it.</summary>
+    public void Quitting()
+    {
+        Volatile.Write(ref stage, (int)Stage.Quitting);
+        EndAtOnce();
+    }
 
     public void Dispose() => Array.ForEach(registrations, it => it.Dispose());
 
-    private PosixSignalRegistration Catch(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => received = context.Cancel = heeded);
+    /// <summary>A signal that is not cancelled ends the process, whose parent sees 128 + the signal's number.</summary>
+    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        switch ((Stage)Interlocked.CompareExchange(ref stage, (int)Stage.Quitting, (int)Stage.Playing))
+        {
+            case Stage.Playing:
+                received = context.Cancel = true;
+                EndAtOnce();
+                break;
+            case Stage.Quitting:
+                context.Cancel = context.Signal == PosixSignal.SIGHUP;
+                break;
+        }
+    });
+
+    /// <summary>
+    /// Gives SIGINT and SIGTERM back the action that the system itself carries out, which ends the process even while its
+    /// main thread waits on a file system that doesn't answer: a handler, the runtime's too, would wait for that thread. A
+    /// signal that the game was started to ignore, as in the background of a script, stays ignored.
+    /// </summary>
+    private static void EndAtOnce()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var signal in (ReadOnlySpan<int>)[Interrupt, Terminate])
+            if (SetAction(signal, DefaultAction) == Ignored)
+                SetAction(signal, Ignored);
+    }
+
+    [DllImport("libc", EntryPoint = "signal")]
+    private static extern nint SetAction(int signal, nint action);
 }
