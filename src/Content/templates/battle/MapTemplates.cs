@@ -9,10 +9,11 @@ public static class MapTemplates
     private static readonly Rect Area = new(-20, -24, 40, 48);
 
     /// <summary>
-    /// The map with ground beyond its top edge, where the camera looks past it under the HUD. One row of tiles is more
-    /// than the HUD covers on any screen.
+    /// The map with ground past its edges, farther than the camera looks past them on any screen: under the HUD at the top,
+    /// under the joystick at the bottom, and beside his weapons at the sides.
     /// </summary>
-    private static readonly Rect Ground = Area with { Height = Area.Height + TileSize };
+    private static readonly Rect Ground =
+        new(Area.X - TileSize, Area.Y - 2 * TileSize, Area.Width + 2 * TileSize, Area.Height + 4 * TileSize);
 
     public static void Define()
     {
