@@ -185,6 +185,50 @@ public sealed class PlayedRunTests
         Assert.True(WasHit(game), "the monster never reached him");
     }
 
+    /// <summary>
+    /// At the bottom and at the sides, each stage's fence is seen between him and the window's edge, and he stops short of
+    /// it: none of its pieces is drawn over him or under him, running or at rest.
+    /// </summary>
+    [Theory]
+    [InlineData(WaveType.GrassLand, "S")]
+    [InlineData(WaveType.Desert, "S")]
+    [InlineData(WaveType.Downtown, "S")]
+    [InlineData(WaveType.Jungle, "S")]
+    [InlineData(WaveType.Egypt, "S")]
+    [InlineData(WaveType.GrassLand, "A")]
+    [InlineData(WaveType.GrassLand, "D")]
+    [InlineData(WaveType.Egypt, "SA")]
+    [InlineData(WaveType.Jungle, "SD")]
+    [InlineData(WaveType.Desert, "A")]
+    [InlineData(WaveType.Downtown, "D")]
+    public void AtTheBottomAndTheSidesTheFenceIsSeenBeyondHimAndHeStopsShortOfIt(WaveType stage, string keys)
+    {
+        const float Near = 5;
+        using var arena = new Arena(stage: stage);
+        var game = arena.Game;
+        var walk = new Walk(game, keys, drag: false);
+        walk.Go(true);
+        arena.Advance(EdgeWalkSeconds);
+        var picture = new Picture(game);
+        var fence = MapController.Instance.Object.GetAllInChildren(new List<SpriteRenderer>())
+            .Where(piece => piece.Object.Name.StartsWith("edge", StringComparison.Ordinal)
+                && Vector2.Distance(piece.Transform.Position, arena.HeroPosition) < Near)
+            .Select(piece => picture.Around(shown => piece.Enabled = shown)).OfType<Rect>().ToList();
+        var body = picture.Of(game.Hero.mSkeletonAnimation!);
+        foreach (var key in keys.Select(key => Enum.Parse<Key>(key.ToString())))
+            Assert.True(fence.Exists(piece => IsBeyond(piece, body, key) && Seen().Overlaps(piece)),
+                $"no piece of the fence is seen wholly past his body at {body}, towards {key}");
+
+        for (var frame = 0; frame < EdgeWatchFrames; frame++)
+        {
+            walk.Go(frame < EdgeWatchFrames / 2);
+            game.Step();
+            body = DrawnArea(game, game.Hero.mSkeletonAnimation!);
+            foreach (var piece in fence)
+                Assert.False(piece.Overlaps(body), $"his body at {body} meets the fence at {piece}");
+        }
+    }
+
     /// <summary>Where the camera looks past an edge, nothing comes from there, but monsters still come along it.</summary>
     [Theory]
     [InlineData(Key.W)]
@@ -432,6 +476,15 @@ public sealed class PlayedRunTests
         var feet = PlayerCamController.Instance.mGameCamera.WorldToScreen(game.Hero.Transform.Position);
         return Math.Sign(feet.X - DrawnArea(game, game.Hero.mSkeletonAnimation!).Center.X);
     }
+
+    /// <summary>Whether a piece lies wholly past his body, the way that a key walks him.</summary>
+    private static bool IsBeyond(Rect piece, Rect body, Key key) => key switch
+    {
+        Key.W => piece.Min.Y >= body.Max.Y,
+        Key.S => piece.Max.Y <= body.Min.Y,
+        Key.A => piece.Max.X <= body.Min.X,
+        _ => piece.Min.X >= body.Max.X,
+    };
 
     private static Vector2 WayOf(Key key) => key switch
     {
