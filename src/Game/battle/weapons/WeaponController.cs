@@ -60,10 +60,7 @@ public sealed class WeaponController : Component, IWeaponBehav
     /// <summary>Always false: the backpack, not the holder, is who knows what is held.</summary>
     public bool IsContainWeapon(WeaponType _weaponType) => false;
 
-    /// <summary>
-    /// What his weapons can cover around him, in his own units: any of them on any of the hands, at any level, aimed
-    /// anywhere.
-    /// </summary>
+    /// <summary>What his weapons can cover around his feet: any of them on any hand, at any level, aimed anywhere.</summary>
     public Rect Reach()
     {
         var length = 0f;
