@@ -10,9 +10,29 @@ namespace Holdout.Tests.Game.Battle;
 /// <summary>A run as a player has it: keys, joystick and buttons.</summary>
 public sealed class PlayedRunTests
 {
+    /// <summary>How he walks up to an edge, and with what.</summary>
+    [Flags]
+    public enum Approach
+    {
+        Keys = 0,
+
+        /// <summary>A drag from where the thumb rests on the joystick's ring.</summary>
+        Drag = 1,
+
+        /// <summary>With six weapons of the largest at the top level, not the first pistol.</summary>
+        SixWeapons = 2,
+    }
+
     private const double EdgeWalkSeconds = 6;
     private const int EdgeWatchFrames = 120;
+
+    /// <summary>What is seen keeps this share of the window's width from its edges.</summary>
+    private const float SeenMargin = 0.03f;
     private static readonly Vector2 Thumb = new(0.5f, 0.25f);
+
+    /// <summary>The six weapons whose pictures reach farthest at the top level.</summary>
+    private static readonly WeaponType[] LargestWeapons =
+        [WeaponType.火箭炮, WeaponType.狙击枪, WeaponType.SMG, WeaponType.加特林, WeaponType.霰弹枪, WeaponType.燃烧瓶];
 
     /// <summary>A boss's slowing spell takes him down to a share of his speed.</summary>
     [Theory]
@@ -39,7 +59,12 @@ public sealed class PlayedRunTests
         arena.Advance(1.5);
         var edge = MapController.Instance.RightLimit;
         Assert.Equal(new Vector2(edge - hero.mBodyWidth / 2, 0), arena.HeroPosition);
-        Assert.Equal(edge, PlayerCamController.Instance.mGameCamera.View.Max.X, 0.01f);
+        // The camera has stopped short of him, with the edge and a little past it in view.
+        var camera = PlayerCamController.Instance.mGameCamera;
+        var view = camera.View;
+        arena.Advance(0.5);
+        Assert.Equal(view, camera.View);
+        Assert.True(view.Center.X < edge - hero.mBodyWidth && view.Max.X > edge, $"the camera shows {view}");
     }
 
     [Theory]
@@ -67,8 +92,10 @@ public sealed class PlayedRunTests
     }
 
     /// <summary>
-    /// Up against the top, he and what comes at him along it are seen clear of the HUD's top, on any screen's shape, and
-    /// what shows under the HUD is ground.
+    /// Up against any edge or corner of the map, he, his weapons and his life bar, and a monster that comes at him along
+    /// that edge, are seen inside the window and clear of the HUD: its top, and the joystick's ring where the thumb rests
+    /// on it, also while it drags. So it is on any screen's shape, with one weapon or with six of the largest, and what
+    /// shows past the map is ground.
     /// </summary>
     [Theory]
     [InlineData("W", 1080, 1920)]
@@ -81,12 +108,47 @@ public sealed class PlayedRunTests
     [InlineData("W", 800, 1000)]
     [InlineData("WA", 800, 1000)]
     [InlineData("WD", 800, 1000)]
-    public void AtTheTopTheHeroAndAMonsterComingAtHimAreSeenBelowTheHud(string keys, int width, int height)
+    [InlineData("S", 1080, 1920)]
+    [InlineData("SA", 1080, 1920)]
+    [InlineData("SD", 1080, 1920)]
+    [InlineData("A", 1080, 1920)]
+    [InlineData("D", 1080, 1920)]
+    [InlineData("S", 540, 960)]
+    [InlineData("SD", 540, 960)]
+    [InlineData("A", 540, 960)]
+    [InlineData("D", 540, 960)]
+    [InlineData("S", 1080, 2400)]
+    [InlineData("SA", 1080, 2400)]
+    [InlineData("D", 1080, 2400)]
+    [InlineData("S", 800, 1000)]
+    [InlineData("SA", 800, 1000)]
+    [InlineData("SD", 800, 1000)]
+    [InlineData("A", 800, 1000)]
+    [InlineData("D", 800, 1000)]
+    [InlineData("S", 1080, 1920, Approach.Drag)]
+    [InlineData("SA", 1080, 2400, Approach.Drag)]
+    [InlineData("SD", 800, 1000, Approach.Drag)]
+    [InlineData("W", 1080, 1920, Approach.SixWeapons)]
+    [InlineData("WD", 800, 1000, Approach.SixWeapons)]
+    [InlineData("S", 1080, 1920, Approach.SixWeapons)]
+    [InlineData("SA", 800, 1000, Approach.SixWeapons)]
+    [InlineData("A", 1080, 1920, Approach.SixWeapons)]
+    [InlineData("D", 1080, 1920, Approach.SixWeapons)]
+    [InlineData("A", 800, 1000, Approach.SixWeapons)]
+    [InlineData("D", 1080, 2400, Approach.SixWeapons | Approach.Drag)]
+    public void AtEachEdgeTheHeroAndAMonsterComingAtHimAreSeenClearOfTheHud(string keys, int width, int height,
+        Approach approach = Approach.Keys)
     {
         using var arena = new Arena(screen: new Vector2(width, height));
         var (game, hud) = (arena.Game, Panel_Game.Hud);
-        var toward = keys.Select(key => Enum.Parse<Key>(key.ToString())).ToList();
-        var window = new Rect(Vector2.Zero, Display.Size);
+        if (approach.HasFlag(Approach.SixWeapons))
+        {
+            game.Arm(CardController.MaxLevel, LargestWeapons);
+            BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);
+        }
+
+        var walk = new Walk(game, keys, drag: approach.HasFlag(Approach.Drag));
+        var seen = Seen();
         var top = new Dictionary<string, Rect>
         {
             ["the wave counter"] = DrawnArea(game, hud.waveTransform.Object),
@@ -96,32 +158,84 @@ public sealed class PlayedRunTests
             ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
             ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
         };
+        var weapons = Weapons(game);
 
-        foreach (var key in toward)
-            game.Host.SetKey(key, true);
+        walk.Go(true);
         arena.Advance(EdgeWalkSeconds);
         for (var frame = 0; frame < EdgeWatchFrames; frame++)
         {
-            foreach (var key in toward)
-                game.Host.SetKey(key, frame < EdgeWatchFrames / 2);
+            walk.Go(frame < EdgeWatchFrames / 2);
             game.Step();
-            AssertClear(top, window, DrawnArea(game, game.Hero.mSkeletonAnimation!), "his body");
-            AssertClear(top, window, DrawnArea(game, hud.lifeBar, hud.lifeBarFill), "his life bar");
+            var picture = new Picture(game);
+            var around = WithTheJoystick(picture, top);
+            AssertClear(around, seen, picture.Of(game.Hero.mSkeletonAnimation!), "his body");
+            AssertClear(around, seen, picture.Of(weapons), "his weapons");
+            AssertClear(around, seen, picture.Of(hud.lifeBar, hud.lifeBarFill), "his life bar");
         }
 
-        AssertGroundCovers(game, window);
-        var monster = AtTheTopBeside(arena);
+        AssertGroundCovers(game, new Rect(Vector2.Zero, Display.Size));
+        var monster = AlongTheEdge(arena, keys);
         for (var frame = 0; frame < EdgeWatchFrames && !WasHit(game); frame++)
         {
-            AssertClear(top, window, DrawnArea(game, Renderers(monster)), "a monster coming at him");
+            var picture = new Picture(game);
+            AssertClear(WithTheJoystick(picture, top), seen, picture.Of(Renderers(monster)), "a monster coming at him");
             game.Step();
         }
 
         Assert.True(WasHit(game), "the monster never reached him");
     }
 
-    [Fact]
-    public void AtTheTopMonstersStillAppearOnTheMapOnly()
+    /// <summary>
+    /// At the bottom and at the sides, each stage's fence is seen between him and the window's edge, and he stops short of
+    /// it: none of its pieces is drawn over him or under him, running or at rest.
+    /// </summary>
+    [Theory]
+    [InlineData(WaveType.GrassLand, "S")]
+    [InlineData(WaveType.Desert, "S")]
+    [InlineData(WaveType.Downtown, "S")]
+    [InlineData(WaveType.Jungle, "S")]
+    [InlineData(WaveType.Egypt, "S")]
+    [InlineData(WaveType.GrassLand, "A")]
+    [InlineData(WaveType.GrassLand, "D")]
+    [InlineData(WaveType.Egypt, "SA")]
+    [InlineData(WaveType.Jungle, "SD")]
+    [InlineData(WaveType.Desert, "A")]
+    [InlineData(WaveType.Downtown, "D")]
+    public void AtTheBottomAndTheSidesTheFenceIsSeenBeyondHimAndHeStopsShortOfIt(WaveType stage, string keys)
+    {
+        const float Near = 5;
+        using var arena = new Arena(stage: stage);
+        var game = arena.Game;
+        var walk = new Walk(game, keys, drag: false);
+        walk.Go(true);
+        arena.Advance(EdgeWalkSeconds);
+        var picture = new Picture(game);
+        var fence = MapController.Instance.Object.GetAllInChildren(new List<SpriteRenderer>())
+            .Where(piece => piece.Object.Name.StartsWith("edge", StringComparison.Ordinal)
+                && Vector2.Distance(piece.Transform.Position, arena.HeroPosition) < Near)
+            .Select(piece => picture.Around(shown => piece.Enabled = shown)).OfType<Rect>().ToList();
+        var body = picture.Of(game.Hero.mSkeletonAnimation!);
+        foreach (var key in keys.Select(key => Enum.Parse<Key>(key.ToString())))
+            Assert.True(fence.Exists(piece => IsBeyond(piece, body, key) && Seen().Overlaps(piece)),
+                $"no piece of the fence is seen wholly past his body at {body}, towards {key}");
+
+        for (var frame = 0; frame < EdgeWatchFrames; frame++)
+        {
+            walk.Go(frame < EdgeWatchFrames / 2);
+            game.Step();
+            body = DrawnArea(game, game.Hero.mSkeletonAnimation!);
+            foreach (var piece in fence)
+                Assert.False(piece.Overlaps(body), $"his body at {body} meets the fence at {piece}");
+        }
+    }
+
+    /// <summary>Where the camera looks past an edge, nothing comes from there, but monsters still come along it.</summary>
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.S)]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void AtEachEdgeMonstersStillAppearOnTheMapOnly(Key toward)
     {
         const int Spawns = 20;
         using var game = TestGame.InLobby();
@@ -131,7 +245,7 @@ public sealed class PlayedRunTests
         game.StartRun();
         game.MakeImmortal();
         game.StopLevelUps();
-        game.Host.SetKey(Key.W, true);
+        game.Host.SetKey(toward, true);
         var marked = new HashSet<Vector2>();
         game.AdvanceUntil(() =>
         {
@@ -141,7 +255,9 @@ public sealed class PlayedRunTests
 
         var map = MapController.Instance;
         Assert.All(marked, point => Assert.True(map.Area.Contains(point), $"a monster appears at {point}, off the map"));
-        Assert.Contains(marked, point => point.Y > map.UpLimit - 1);
+        var way = WayOf(toward);
+        var edge = Vector2.Dot(way, way.X + way.Y > 0 ? map.Area.Max : map.Area.Min);
+        Assert.Contains(marked, point => Vector2.Dot(way, point) > edge - 1);
     }
 
     /// <summary>Right, up, left and down, by keys or by a drag: he runs that way, then rests facing the side he last took.</summary>
@@ -313,6 +429,20 @@ public sealed class PlayedRunTests
         Assert.True(ground.Contains(window.Min) && ground.Contains(window.Max), $"the ground is drawn at {ground} only");
     }
 
+    /// <summary>The window less a margin, so that nothing that must be seen sits at its very edge.</summary>
+    private static Rect Seen()
+    {
+        var margin = new Vector2(Display.Width * SeenMargin);
+        return new Rect(margin, Display.Size - 2 * margin);
+    }
+
+    /// <summary>The HUD's top, and the joystick's ring and knob where they are now.</summary>
+    private static Dictionary<string, Rect> WithTheJoystick(Picture picture, Dictionary<string, Rect> top) =>
+        new(top) { ["the joystick"] = picture.Of(Panel_Game.Hud.m_JoyStick!.Ring.Object) };
+
+    private static Component[] Weapons(TestGame game) =>
+        [.. game.Hero.Get<WeaponController>()!.totalWeapons.Select(weapon => weapon.weaponImg)];
+
     private static void AssertClear(Dictionary<string, Rect> hud, Rect window, Rect drawn, string what)
     {
         AssertInside(window, drawn, what);
@@ -320,16 +450,22 @@ public sealed class PlayedRunTests
             Assert.False(area.Overlaps(drawn), $"{what} is drawn at {drawn}, under {piece} at {area}");
     }
 
-    /// <summary>A monster of the first wave on the map's top row, a few steps from the hero towards the middle.</summary>
-    private static MonsterBase AtTheTopBeside(Arena arena)
+    /// <summary>
+    /// A monster of the first wave at the edge that he stands at, a few steps from him along it towards the middle: on the
+    /// top row, at his height along the bottom, and in his line along a side.
+    /// </summary>
+    private static MonsterBase AlongTheEdge(Arena arena, string keys)
     {
         const float Steps = 4;
         // The tallest that a monster other than a boss is drawn, in its squash and stretch too.
         const float MonsterHeight = 2;
         var hero = arena.HeroPosition;
         var id = WaveController.Instance.StageWaves[0].monsterList[0].monsterID;
-        var toMiddle = hero.X > 0 ? -Steps : Steps;
-        return arena.Game.Place(id, new Vector2(hero.X + toMiddle, MapController.Instance.UpLimit - MonsterHeight));
+        var toMiddle = new Vector2(hero.X > 0 ? -Steps : Steps, hero.Y > 0 ? -Steps : Steps);
+        var at = keys.Contains('W') ? new Vector2(hero.X + toMiddle.X, MapController.Instance.UpLimit - MonsterHeight)
+            : keys.Contains('S') ? hero with { X = hero.X + toMiddle.X }
+            : hero with { Y = hero.Y + toMiddle.Y };
+        return arena.Game.Place(id, at);
     }
 
     private static Component[] Renderers(MonsterBase monster) => [.. monster.Object.GetAllInChildren(new List<Renderer>())];
@@ -341,28 +477,29 @@ public sealed class PlayedRunTests
         return Math.Sign(feet.X - DrawnArea(game, game.Hero.mSkeletonAnimation!).Center.X);
     }
 
+    /// <summary>Whether a piece lies wholly past his body, the way that a key walks him.</summary>
+    private static bool IsBeyond(Rect piece, Rect body, Key key) => key switch
+    {
+        Key.W => piece.Min.Y >= body.Max.Y,
+        Key.S => piece.Max.Y <= body.Min.Y,
+        Key.A => piece.Max.X <= body.Min.X,
+        _ => piece.Min.X >= body.Max.X,
+    };
+
+    private static Vector2 WayOf(Key key) => key switch
+    {
+        Key.W => Vector2.UnitY,
+        Key.S => -Vector2.UnitY,
+        Key.A => -Vector2.UnitX,
+        _ => Vector2.UnitX,
+    };
+
     private static bool WasHit(TestGame game) => game.Hero.nowlife < game.Hero.maxlife;
 
     /// <summary>The screen rectangle around the quads that go from the picture when the parts are switched off.</summary>
-    private static Rect DrawnArea(TestGame game, params Component[] parts) =>
-        DrawnArea(game, shown => Array.ForEach(parts, part => part.Enabled = shown));
+    private static Rect DrawnArea(TestGame game, params Component[] parts) => new Picture(game).Of(parts);
 
-    private static Rect DrawnArea(TestGame game, params SceneObject[] parts) =>
-        DrawnArea(game, shown => Array.ForEach(parts, part => part.SetActive(shown)));
-
-    private static Rect DrawnArea(TestGame game, Action<bool> show)
-    {
-        var left = Quads(game).CountBy(quad => quad).ToDictionary();
-        show(false);
-        foreach (var quad in Quads(game))
-            left[quad]--;
-        show(true);
-
-        var corners = left.Where(it => it.Value > 0).Select(it => it.Key)
-            .SelectMany(quad => new[] { quad.Item1, quad.Item2, quad.Item3, quad.Item4 }).Select(it => it.Position).ToList();
-        Assert.NotEmpty(corners);
-        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
+    private static Rect DrawnArea(TestGame game, params SceneObject[] parts) => new Picture(game).Of(parts);
 
     private static List<(Vertex, Vertex, Vertex, Vertex)> Quads(TestGame game) =>
         [.. game.Host.World.Draw().Vertices.ToArray().Chunk(4).Select(quad => (quad[0], quad[1], quad[2], quad[3]))];
@@ -390,5 +527,63 @@ public sealed class PlayedRunTests
             game.Host.SetKey(Key.S, way.Y < -0.5f);
             return gem.isUsed;
         }, "the gem");
+    }
+
+    /// <summary>Walks him one way by its keys, or by a drag from where the thumb rests on the joystick's ring.</summary>
+    private sealed class Walk(TestGame game, string keys, bool drag)
+    {
+        private const float DragLength = 60;
+
+        private readonly Key[] keys = [.. keys.Select(key => Enum.Parse<Key>(key.ToString()))];
+        private readonly Vector2 rest = DrawnArea(game, Panel_Game.Hud.m_JoyStick!.Ring.Object).Center;
+        private bool isDragging;
+
+        public void Go(bool on)
+        {
+            if (!drag)
+            {
+                foreach (var key in keys)
+                    game.Host.SetKey(key, on);
+            }
+            else if (on && !isDragging)
+            {
+                game.Host.Pointer(PointerAction.Press, rest);
+                game.Host.Pointer(PointerAction.Move, rest + Way() * DragLength);
+            }
+            else if (!on && isDragging)
+            {
+                game.Host.Pointer(PointerAction.Release, rest + Way() * DragLength);
+            }
+
+            isDragging = drag && on;
+        }
+
+        private Vector2 Way() => Vector2.Normalize(keys.Aggregate(Vector2.Zero, (sum, key) => sum + WayOf(key)));
+    }
+
+    /// <summary>One frame as it is drawn, in which a part is found by the quads that go when it is hidden.</summary>
+    private sealed class Picture(TestGame game)
+    {
+        private readonly Dictionary<(Vertex, Vertex, Vertex, Vertex), int> quads = Quads(game).CountBy(quad => quad).ToDictionary();
+
+        public Rect Of(params Component[] parts) => Of(shown => Array.ForEach(parts, part => part.Enabled = shown));
+
+        public Rect Of(params SceneObject[] parts) => Of(shown => Array.ForEach(parts, part => part.SetActive(shown)));
+
+        /// <summary>The screen rectangle around the quads that go when the parts are hidden, if any do.</summary>
+        public Rect? Around(Action<bool> show)
+        {
+            var left = new Dictionary<(Vertex, Vertex, Vertex, Vertex), int>(quads);
+            show(false);
+            foreach (var quad in Quads(game))
+                left[quad]--;
+            show(true);
+
+            var corners = left.Where(it => it.Value > 0).Select(it => it.Key)
+                .SelectMany(quad => new[] { quad.Item1, quad.Item2, quad.Item3, quad.Item4 }).Select(it => it.Position).ToList();
+            return corners.Count == 0 ? null : Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+
+        private Rect Of(Action<bool> show) => Around(show) ?? throw new InvalidOperationException("That draws nothing.");
     }
 }

@@ -12,10 +12,10 @@ public sealed class Arena : IDisposable
     private const float HeroLife = 10_000;
 
     /// <summary>A run on a screen of the design's size, or of another.</summary>
-    public Arena(int wave = 1, Vector2? screen = null)
+    public Arena(int wave = 1, Vector2? screen = null, WaveType stage = WaveType.GrassLand)
     {
         Game = new TestGame(new HeadlessSetup { Seed = 1, ScreenSize = screen ?? Platform.DesignSize });
-        Game.StartRun(wave: wave);
+        Game.StartRun(stage, wave);
         WaveController.Instance.ExitWave();
         MonsterSpawn.Instance.TurnOffSpawn();
         BattleController.Instance.WeaponBehaviour.SetWeaponEnable(false);

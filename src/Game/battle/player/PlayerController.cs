@@ -49,16 +49,18 @@ public sealed class PlayerController : PlayerBase
             OnPlayerEndMove();
     }
 
-    /// <summary>
-    /// The nearest place at which his whole body and his life bar are on the map. The camera keeps to the map, so at its
-    /// edge they are still in view.
-    /// </summary>
-    public Vector2 CheckLimit(float x, float y)
+    /// <summary>The nearest place at which his whole footprint is on the map.</summary>
+    public Vector2 CheckLimit(float x, float y) => MapController.Instance.Confine(new Vector2(x, y), Footprint());
+
+    /// <summary>What must stay on the map, around his feet: his body and his life bar.</summary>
+    public Rect Footprint()
     {
         var body = new Rect(-mBodyWidth / 2, 0, mBodyWidth, mBodyHeight);
-        var lifeBar = Panel_Game.Hud.LifeBarExtent(PlayerCamController.Instance.mGameCamera);
-        return MapController.Instance.Confine(new Vector2(x, y), body.Union(lifeBar));
+        return body.Union(Panel_Game.Hud.LifeBarExtent(PlayerCamController.Instance.mGameCamera));
     }
+
+    /// <summary>All that can be drawn of him, around his feet: his footprint, and his weapons wherever they aim.</summary>
+    public Rect Outline() => Get<WeaponController>() is { } weapons ? Footprint().Union(weapons.Reach()) : Footprint();
 
     public void OnHurt(float attackValue)
     {

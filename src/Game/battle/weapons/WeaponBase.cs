@@ -68,6 +68,21 @@ public abstract class WeaponBase : Component
 
     public void SetWeaponEnable(bool enable) => isWeaponEnable = enable;
 
+    /// <summary>How far from its hand a weapon of this kind can be drawn: at any level, aimed anywhere, in its recoil.</summary>
+    public float Reach(WeaponType type)
+    {
+        var (picture, farthest) = (weaponImg.Transform, Farthest(weaponImg.Sprite));
+        var pictures = ConfigController.Instance.GetWeaponResConfig();
+        for (var level = 0; pictures.GetWeaponData(type, level) is { } row; level++)
+            farthest = Math.Max(farthest, Farthest(row.main_weaponImg));
+        return farthest * Math.Max(Math.Abs(picture.LocalScale.X), Math.Abs(picture.LocalScale.Y))
+            + picture.LocalPosition.Length() + RecoilDistance;
+
+        static float Farthest(Sprite? sprite) => sprite is { Bounds: var bounds }
+            ? Vector2.Max(Vector2.Abs(bounds.Min), Vector2.Abs(bounds.Max)).Length()
+            : 0;
+    }
+
     public void InitHand(WeaponHand _hand, Transform _faceTarget)
     {
         (mWeaponHand, faceTarget) = (_hand, _faceTarget);

@@ -60,6 +60,22 @@ public sealed class WeaponController : Component, IWeaponBehav
     /// <summary>Always false: the backpack, not the holder, is who knows what is held.</summary>
     public bool IsContainWeapon(WeaponType _weaponType) => false;
 
+    /// <summary>What his weapons can cover around his feet: any of them on any hand, at any level, aimed anywhere.</summary>
+    public Rect Reach()
+    {
+        var length = 0f;
+        foreach (var type in Enum.GetValues<WeaponType>())
+            if (PrefabOf(type) is { } prefab)
+                length = Math.Max(length, prefab.Reach(type));
+        var hands = Object.GetAllInChildren(new List<WeaponHand>());
+        var reach = hands.Count == 0 ? default : Around(hands[0]);
+        foreach (var hand in hands)
+            reach = reach.Union(Around(hand));
+        return reach;
+
+        Rect Around(WeaponHand hand) => new(hand.Transform.LocalPosition - new Vector2(length), new Vector2(2 * length));
+    }
+
     public void SetWeaponEnable(bool enable) => totalWeapons.ForEach(weapon => weapon.SetWeaponEnable(enable));
 
     public void ClearWeapon()
