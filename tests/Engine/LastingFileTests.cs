@@ -40,10 +40,7 @@ public sealed class LastingFileTests : IDisposable
     [Fact]
     public void ALinkedFileKeptAsideIsNamedWhereItNowLies()
     {
-        var target = folder.Write("synced/save.json", "[{");
-        var path = folder.PathOf("data/save.json");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.CreateSymbolicLink(path, target);
+        var (path, target) = LinkedSave("[{");
         var save = new LastingFile(path, reports.Add);
         save.Read();
 
@@ -150,10 +147,7 @@ public sealed class LastingFileTests : IDisposable
     [WhereOwnersCanBeGivenFact]
     public void ASaveKeepsItsOwner()
     {
-        var target = folder.Write("synced/save.json", "read");
-        var path = folder.PathOf("data/save.json");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.CreateSymbolicLink(path, target);
+        var (path, target) = LinkedSave("read");
         Assert.Equal(0, Run("chown", WhereOwnersCanBeGivenFactAttribute.Someone, target));
         var save = new LastingFile(path, reports.Add);
         save.Read();
@@ -168,10 +162,7 @@ public sealed class LastingFileTests : IDisposable
     [Fact]
     public void WhatAKilledWriteLeftBesideALinksTargetIsClearedOnceItIsOld()
     {
-        var target = folder.Write("synced/save.json", "read");
-        var path = folder.PathOf("data/save.json");
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.CreateSymbolicLink(path, target);
+        var (path, target) = LinkedSave("read");
         var old = folder.Write("synced/save.json.0123456789abcdef0123456789abcdef.tmp", "cut sho");
         File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddHours(-1));
         string[] kept =
@@ -184,6 +175,16 @@ public sealed class LastingFileTests : IDisposable
         Assert.Equal("read", Encoding.UTF8.GetString(new LastingFile(path, reports.Add).Read()!));
 
         Assert.Equal(((string[])[.. kept, target]).Order(), Directory.GetFiles(folder.PathOf("synced")).Order());
+    }
+
+    /// <summary>A save in the data folder that is a link to one in a folder kept in step elsewhere.</summary>
+    private (string Path, string Target) LinkedSave(string content)
+    {
+        var target = folder.Write("synced/save.json", content);
+        var path = folder.PathOf("data/save.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.CreateSymbolicLink(path, target);
+        return (path, target);
     }
 
     private string lastOutput = "";
