@@ -13,7 +13,10 @@ internal static class Complaint
 
     private static string? lastFailure;
 
-    public static void Write(string message) => Printer.WriteLine($"Holdout: {message}");
+    public static void Write(string message) => Printer.WriteLine(message);
+
+    /// <summary>For a process that ends without the runtime's ending, which waits for them too.</summary>
+    public static void WaitForLastLines() => Printer.Finish(LastLinesPatience);
 
     /// <summary>A failure that repeats with every frame is shown once.</summary>
     public static void WriteUncaught(LogEntry entry)
@@ -24,7 +27,7 @@ internal static class Complaint
 
     private static LinePrinter StartPrinter()
     {
-        var printer = new LinePrinter(Console.OpenStandardError);
+        var printer = new LinePrinter(Console.OpenStandardError, "Holdout: ");
         // The line that says why the game stopped comes just before the process ends, and the lines before a crash come
         // before the runtime's own account of it.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => printer.Finish(LastLinesPatience);

@@ -6,10 +6,12 @@ namespace Holdout.Desktop;
 /// <summary>
 /// Prints lines on a stream that may be full, closed, gone or stalled, as standard error may be, without ever holding up
 /// or ending the one who prints: a thread of its own writes them, one write a line, in the order that they came. A line
-/// that can't be written is dropped, since there is nowhere left to tell of that, and so is a line that comes while
-/// <see cref="MostWaiting"/> wait for a stream that takes none.
+/// that can't be written is dropped, since there is nowhere left to tell of that. While <see cref="MostWaiting"/> wait
+/// for a stream that takes none, each new line pushes out the oldest one waiting, since the last lines tell the most,
+/// such as why the game stopped; a line in their place then says how many were left out.
 /// </summary>
-public sealed class LinePrinter(Func<Stream> open)
+/// <param name="prefix">Begins each line, the ones that tell of lines left out too.</param>
+public sealed class LinePrinter(Func<Stream> open, string prefix = "")
 {
     /// <summary>Far more than the game says in a session; as stack traces, a megabyte or so.</summary>
     public const int MostWaiting = 256;
@@ -17,6 +19,8 @@ public sealed class LinePrinter(Func<Stream> open)
     private readonly Queue<string> waiting = new();
     private readonly object gate = new();
     private Thread? writer;
+    private bool writing;
+    private int leftOut;
     private long handedOver;
     private long finished;
 
@@ -25,9 +29,16 @@ public sealed class LinePrinter(Func<Stream> open)
     {
         lock (gate)
         {
-            if (waiting.Count == MostWaiting)
-                return;
-            waiting.Enqueue(line + Environment.NewLine);
+            // The line being written counts among those waiting, since its write may be the one that stalls; it is
+            // never pushed out, as part of it may be out already.
+            if (waiting.Count + (writing ? 1 : 0) == MostWaiting)
+            {
+                waiting.Dequeue();
+                leftOut++;
+                finished++;
+            }
+
+            waiting.Enqueue(prefix + line + Environment.NewLine);
             handedOver++;
             writer ??= StartWriter();
             Monitor.PulseAll(gate);
@@ -68,23 +79,31 @@ public sealed class LinePrinter(Func<Stream> open)
         while (true)
         {
             string line;
+            bool isNote;
             lock (gate)
             {
                 while (waiting.Count == 0)
                     Monitor.Wait(gate);
-                // It stays in the queue while it is written, so that a stalled write counts among those waiting.
-                line = waiting.Peek();
+                // Lines left out came before all of those waiting, so the note of them goes first.
+                isNote = leftOut > 0;
+                line = isNote ? LeftOutNote(leftOut) : waiting.Dequeue();
+                leftOut = 0;
+                writing = true;
             }
 
             Write(stream, line);
             lock (gate)
             {
-                waiting.Dequeue();
-                finished++;
+                writing = false;
+                if (!isNote)
+                    finished++;
                 Monitor.PulseAll(gate);
             }
         }
     }
+
+    private string LeftOutNote(int lines) =>
+        $"{prefix}{lines} {(lines == 1 ? "line was" : "lines were")} left out here, while the stream took none.{Environment.NewLine}";
 
     private Stream? Open()
     {

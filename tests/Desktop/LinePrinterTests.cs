@@ -63,15 +63,16 @@ public sealed class LinePrinterTests
 
     /// <summary>
     /// A pipe that nobody reads, as a terminal that is held or a reader that stopped reading: the one who prints goes on
-    /// at once, the lines that can't wait are dropped whole, and once the pipe is read again, lines get through again.
+    /// at once, and once the pipe is read again, whole lines come in order, the last ones among them, and in place of
+    /// those that could not wait, one line says how many they were.
     /// </summary>
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    public async Task AStalledStreamHoldsUpNoOneAndKeepsWholeLinesInOrder()
+    public async Task AStalledStreamHoldsUpNoOneAndKeepsTheLastLines()
     {
         using var pipe = new AnonymousPipeServerStream(PipeDirection.Out);
         using var reader = new AnonymousPipeClientStream(PipeDirection.In, pipe.ClientSafePipeHandle);
-        var printer = new LinePrinter(() => pipe);
+        var printer = new LinePrinter(() => pipe, "Holdout: ");
         var filler = new string('x', 1000);
         var lines = 4 * LinePrinter.MostWaiting;
 
@@ -86,22 +87,61 @@ public sealed class LinePrinterTests
         var reading = Task.Run(() =>
         {
             var read = new StreamReader(reader);
-            var numbers = new List<int>();
-            while (read.ReadLine() is { } line && line != "again")
-            {
-                Assert.Matches($"^line [0-9]+ {filler}$", line);
-                numbers.Add(int.Parse(line.Split(' ')[1]));
-            }
-
-            return numbers;
+            var printed = new List<string>();
+            while (read.ReadLine() is { } line && line != "Holdout: again")
+                printed.Add(line);
+            return printed;
         });
         Assert.True(printer.Finish(Patience));
         printer.WriteLine("again");
-        var numbers = await reading.WaitAsync(Patience);
+        var printed = await reading.WaitAsync(Patience);
 
-        Assert.Equal(0, numbers[0]);
-        Assert.Equal(numbers.Order().Distinct(), numbers);
-        Assert.InRange(numbers.Count, LinePrinter.MostWaiting, lines - 1);
+        var note = Assert.Single(printed, line => !line.EndsWith(filler));
+        Assert.Matches("^Holdout: [0-9]+ lines were left out here, while the stream took none[.]$", note);
+        var leftOut = int.Parse(note.Split(' ')[1]);
+        var before = printed.TakeWhile(line => line != note).Select(Number).ToList();
+        var after = printed.SkipWhile(line => line != note).Skip(1).Select(Number).ToList();
+        Assert.Equal(Enumerable.Range(0, before.Count), before);
+        Assert.Equal(Enumerable.Range(before.Count + leftOut, lines - before.Count - leftOut), after);
+        Assert.InRange(after.Count, LinePrinter.MostWaiting - 1, LinePrinter.MostWaiting);
+
+        int Number(string line)
+        {
+            Assert.Matches($"^Holdout: line [0-9]+ {filler}$", line);
+            return int.Parse(line.Split(' ')[2]);
+        }
+    }
+
+    /// <summary>
+    /// While a write is held, each line beyond those that may wait pushes out the oldest one waiting, never the one being
+    /// written, and the note of them takes their place, once for each stall.
+    /// </summary>
+    [Fact]
+    public void LinesLeftOutAreCountedWhereTheyWere()
+    {
+        var stream = new HeldStream();
+        var printer = new LinePrinter(() => stream, "P: ");
+        List<string> expected = [];
+
+        Stall("first", "a", LinePrinter.MostWaiting);
+        expected.AddRange(["P: first", "P: 1 line was left out here, while the stream took none."]);
+        expected.AddRange(Enumerable.Range(2, LinePrinter.MostWaiting - 1).Select(line => $"P: a{line}"));
+        Stall("second", "b", 300);
+        expected.AddRange(["P: second", "P: 45 lines were left out here, while the stream took none."]);
+        expected.AddRange(Enumerable.Range(46, 255).Select(line => $"P: b{line}"));
+
+        Assert.Equal(expected, Encoding.UTF8.GetString(stream.ToArray()).Split(Environment.NewLine)[..^1]);
+
+        void Stall(string held, string name, int count)
+        {
+            stream.Hold();
+            printer.WriteLine(held);
+            Assert.True(stream.Entered.Wait(Patience));
+            for (var line = 1; line <= count; line++)
+                printer.WriteLine($"{name}{line}");
+            stream.Release();
+            Assert.True(printer.Finish(Patience));
+        }
     }
 
     [Fact]
@@ -128,6 +168,29 @@ public sealed class LinePrinterTests
         }
 
         Assert.Equal(Threads * Each, printed.Length);
+    }
+
+    /// <summary>Holds the first write after <see cref="Hold"/> until <see cref="Release"/>.</summary>
+    private sealed class HeldStream : MemoryStream
+    {
+        private readonly ManualResetEventSlim released = new(true);
+
+        public ManualResetEventSlim Entered { get; } = new();
+
+        public void Hold()
+        {
+            Entered.Reset();
+            released.Reset();
+        }
+
+        public void Release() => released.Set();
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            Entered.Set();
+            released.Wait();
+            base.Write(buffer);
+        }
     }
 
     private sealed class FailingOnce : MemoryStream
