@@ -103,7 +103,8 @@ public sealed class LinePrinter(Func<Stream> open, string prefix = "")
     }
 
     private string LeftOutNote(int lines) =>
-        $"{prefix}{lines} {(lines == 1 ? "line was" : "lines were")} left out here, while the stream took none.{Environment.NewLine}";
+        $"{prefix}{lines} {(lines == 1 ? "line was" : "lines were")} left out here, while the stream took none."
+        + Environment.NewLine;
 
     private Stream? Open()
     {
