@@ -9,6 +9,10 @@ namespace Holdout.Desktop;
 /// that a last save that hangs can't keep it. SIGHUP is the terminal that started the game being closed, which sends it
 /// more than once, and a player who has closed it is waiting for nothing, so that save is let go on.
 /// </summary>
+/// <remarks>
+/// SIGINT and SIGHUP that the game was started to ignore, as in the background of a script or under nohup, stay ignored
+/// throughout. SIGTERM can't: the runtime takes it at its start, whatever it was, so it is always heard.
+/// </remarks>
 internal sealed class QuitSignals : IDisposable
 {
     // The same on Linux and macOS.
@@ -62,16 +66,16 @@ internal sealed class QuitSignals : IDisposable
 
     /// <summary>
     /// Gives SIGINT and SIGTERM back the action that the system itself carries out, which ends the process even while its
-    /// main thread waits on a file system that doesn't answer: a handler, the runtime's too, would wait for that thread. A
-    /// signal that the game was started to ignore, as in the background of a script, stays ignored.
+    /// main thread waits on a file system that doesn't answer: a handler, the runtime's too, would wait for that thread.
+    /// A SIGINT that the runtime left ignored stays so.
     /// </summary>
     private static void EndAtOnce()
     {
         if (OperatingSystem.IsWindows())
             return;
-        foreach (var signal in (ReadOnlySpan<int>)[Interrupt, Terminate])
-            if (SetAction(signal, DefaultAction) == Ignored)
-                SetAction(signal, Ignored);
+        SetAction(Terminate, DefaultAction);
+        if (SetAction(Interrupt, DefaultAction) == Ignored)
+            SetAction(Interrupt, Ignored);
     }
 
     [DllImport("libc", EntryPoint = "signal")]
