@@ -25,10 +25,11 @@ internal static class Program
         if (window is null)
             return 1;
 
+        var preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write, folderLock.Keep);
         var world = new World(new Platform
         {
             ContentFolder = contentFolder,
-            Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write, folderLock.Keep),
+            Preferences = preferences,
             Device = new DesktopDevice(window, new Links(contentFolder)),
             Report = Complaint.Write,
         });
@@ -54,7 +55,9 @@ internal static class Program
         if (world.ExitRequest is { Code: not 0 } abort)
             return Fail(abort.Message ?? "The game stopped.", abort.Code);
         world.Quit();
-        return 0;
+
+        // The line that says why has been printed.
+        return preferences.LastWriteFailed ? 1 : 0;
     }
 
     private static HostWindow? OpenWindow()

@@ -38,6 +38,9 @@ public sealed class PreferencesFile : IPreferences
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Holdout", "preferences.json");
 
+    /// <summary>Whether the last write failed, which the last <see cref="Set"/> then returned.</summary>
+    public bool LastWriteFailed => lastWriteFailed;
+
     public string Get(string key) => values.GetValueOrDefault(key, "");
 
     public bool Set(string key, string value)
