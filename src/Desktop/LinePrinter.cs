@@ -19,7 +19,7 @@ public sealed class LinePrinter(Func<Stream> open, string prefix = "")
     private readonly Queue<string> waiting = new();
     private readonly object gate = new();
     private Thread? writer;
-    private bool writing;
+    private bool writingLine;
     private int leftOut;
     private long handedOver;
     private long finished;
@@ -30,8 +30,8 @@ public sealed class LinePrinter(Func<Stream> open, string prefix = "")
         lock (gate)
         {
             // The line being written counts among those waiting, since its write may be the one that stalls; it is
-            // never pushed out, as part of it may be out already.
-            if (waiting.Count + (writing ? 1 : 0) == MostWaiting)
+            // never pushed out, as part of it may be out already. A note of lines left out is none of them.
+            if (waiting.Count + (writingLine ? 1 : 0) >= MostWaiting)
             {
                 waiting.Dequeue();
                 leftOut++;
@@ -88,13 +88,13 @@ public sealed class LinePrinter(Func<Stream> open, string prefix = "")
                 isNote = leftOut > 0;
                 line = isNote ? LeftOutNote(leftOut) : waiting.Dequeue();
                 leftOut = 0;
-                writing = true;
+                writingLine = !isNote;
             }
 
             Write(stream, line);
             lock (gate)
             {
-                writing = false;
+                writingLine = false;
                 if (!isNote)
                     finished++;
                 Monitor.PulseAll(gate);

@@ -64,7 +64,7 @@ public sealed class LinePrinterTests
     /// <summary>
     /// A pipe that nobody reads, as a terminal that is held or a reader that stopped reading: the one who prints goes on
     /// at once, and once the pipe is read again, whole lines come in order, the last ones among them, and in place of
-    /// those that could not wait, one line says how many they were.
+    /// those that could not wait, a line says how many they were.
     /// </summary>
     [Fact]
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
@@ -96,14 +96,27 @@ public sealed class LinePrinterTests
         printer.WriteLine("again");
         var printed = await reading.WaitAsync(Patience);
 
-        var note = Assert.Single(printed, line => !line.EndsWith(filler));
-        Assert.Matches("^Holdout: [0-9]+ lines were left out here, while the stream took none[.]$", note);
-        var leftOut = int.Parse(note.Split(' ')[1]);
-        var before = printed.TakeWhile(line => line != note).Select(Number).ToList();
-        var after = printed.SkipWhile(line => line != note).Skip(1).Select(Number).ToList();
-        Assert.Equal(Enumerable.Range(0, before.Count), before);
-        Assert.Equal(Enumerable.Range(before.Count + leftOut, lines - before.Count - leftOut), after);
-        Assert.InRange(after.Count, LinePrinter.MostWaiting - 1, LinePrinter.MostWaiting);
+        // However the writes fell, each line that is not printed is counted by the note in its place.
+        var next = 0;
+        var notes = 0;
+        var lastKept = 0;
+        foreach (var line in printed)
+        {
+            if (line.EndsWith(filler))
+            {
+                Assert.Equal(next++, Number(line));
+                lastKept++;
+                continue;
+            }
+
+            Assert.Matches("^Holdout: [0-9]+ (line was|lines were) left out here, while the stream took none[.]$", line);
+            next += int.Parse(line.Split(' ')[1]);
+            (notes, lastKept) = (notes + 1, 0);
+        }
+
+        Assert.Equal(lines, next);
+        Assert.InRange(notes, 1, lines);
+        Assert.InRange(lastKept, LinePrinter.MostWaiting - 1, LinePrinter.MostWaiting);
 
         int Number(string line)
         {
@@ -114,34 +127,50 @@ public sealed class LinePrinterTests
 
     /// <summary>
     /// While a write is held, each line beyond those that may wait pushes out the oldest one waiting, never the one being
-    /// written, and the note of them takes their place, once for each stall.
+    /// written, and a note of them takes their place, once for each stall; lines pushed out while a note is held get a note
+    /// of their own.
     /// </summary>
     [Fact]
     public void LinesLeftOutAreCountedWhereTheyWere()
     {
+        const string Note = " left out here, while the stream took none.";
         var stream = new HeldStream();
         var printer = new LinePrinter(() => stream, "P: ");
         List<string> expected = [];
 
-        Stall("first", "a", LinePrinter.MostWaiting);
-        expected.AddRange(["P: first", "P: 1 line was left out here, while the stream took none."]);
-        expected.AddRange(Enumerable.Range(2, LinePrinter.MostWaiting - 1).Select(line => $"P: a{line}"));
-        Stall("second", "b", 300);
-        expected.AddRange(["P: second", "P: 45 lines were left out here, while the stream took none."]);
-        expected.AddRange(Enumerable.Range(46, 255).Select(line => $"P: b{line}"));
+        HoldFirst("first", "a", LinePrinter.MostWaiting);
+        Release();
+        expected.AddRange(["P: first", $"P: 1 line was{Note}", .. Lines("a", 2, LinePrinter.MostWaiting)]);
+        HoldFirst("second", "b", 300);
+        Release();
+        expected.AddRange(["P: second", $"P: 45 lines were{Note}", .. Lines("b", 46, 300)]);
+        HoldFirst("third", "c", LinePrinter.MostWaiting);
+        stream.Pass();
+        Assert.True(stream.Entered.Wait(Patience));
+        for (var line = 1; line <= 300; line++)
+            printer.WriteLine($"d{line}");
+        Release();
+        expected.AddRange(["P: third", $"P: 1 line was{Note}", $"P: 299 lines were{Note}", .. Lines("d", 45, 300)]);
 
         Assert.Equal(expected, Encoding.UTF8.GetString(stream.ToArray()).Split(Environment.NewLine)[..^1]);
 
-        void Stall(string held, string name, int count)
+        void HoldFirst(string held, string name, int count)
         {
             stream.Hold();
             printer.WriteLine(held);
             Assert.True(stream.Entered.Wait(Patience));
             for (var line = 1; line <= count; line++)
                 printer.WriteLine($"{name}{line}");
+        }
+
+        void Release()
+        {
             stream.Release();
             Assert.True(printer.Finish(Patience));
         }
+
+        static IEnumerable<string> Lines(string name, int first, int last) =>
+            Enumerable.Range(first, last - first + 1).Select(line => $"P: {name}{line}");
     }
 
     [Fact]
@@ -170,25 +199,35 @@ public sealed class LinePrinterTests
         Assert.Equal(Threads * Each, printed.Length);
     }
 
-    /// <summary>Holds the first write after <see cref="Hold"/> until <see cref="Release"/>.</summary>
+    /// <summary>After <see cref="Hold"/>, holds each write until it is passed, up to <see cref="Release"/>.</summary>
     private sealed class HeldStream : MemoryStream
     {
-        private readonly ManualResetEventSlim released = new(true);
+        private readonly SemaphoreSlim passes = new(0);
+        private volatile bool held;
 
-        public ManualResetEventSlim Entered { get; } = new();
+        /// <summary>Counts the writes that were held.</summary>
+        public SemaphoreSlim Entered { get; } = new(0);
 
-        public void Hold()
+        public void Hold() => held = true;
+
+        /// <summary>Lets the write that is held go on.</summary>
+        public void Pass() => passes.Release();
+
+        /// <summary>Lets the write that is held go on, and holds none after it.</summary>
+        public void Release()
         {
-            Entered.Reset();
-            released.Reset();
+            held = false;
+            Pass();
         }
-
-        public void Release() => released.Set();
 
         public override void Write(ReadOnlySpan<byte> buffer)
         {
-            Entered.Set();
-            released.Wait();
+            if (held)
+            {
+                Entered.Release();
+                passes.Wait();
+            }
+
             base.Write(buffer);
         }
     }
