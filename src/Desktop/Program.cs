@@ -34,30 +34,43 @@ internal static class Program
             Report = Complaint.Write,
         });
         world.Logger.Failed += Complaint.WriteUncaught;
-        try
-        {
-            LocalServices.Install(world, dataFolder, folderLock.Keep);
-            HoldoutGame.Start();
-            using var loop = new GameLoop(world, window, pages, signals);
-            signals.Heed();
-            window.Run(loop);
-            signals.Quitting();
-        }
-        catch (DamagedFileException failure)
-        {
-            return Fail(failure.Message);
-        }
-        catch (Exception failure)
-        {
-            return Fail($"The game stopped: {failure}");
-        }
+        // From here the main thread is in the game, but for the framework's part of each trip.
+        var gate = new GameGate();
+        var lastResort = new LastResort(world, preferences, gate);
+        gate.Enter();
+        var exitCode = Play();
+        lastResort.Finished(exitCode);
+        gate.Leave();
+        return exitCode;
 
-        if (world.ExitRequest is { Code: not 0 } abort)
-            return Fail(abort.Message ?? "The game stopped.", abort.Code);
-        world.Quit();
+        int Play()
+        {
+            try
+            {
+                LocalServices.Install(world, dataFolder, folderLock.Keep);
+                HoldoutGame.Start();
+                using var loop = new GameLoop(world, window, pages, signals);
+                signals.Heed(lastResort);
+                DisplayLoss.Watch(lastResort);
+                window.Run(loop, gate);
+                signals.Quitting();
+            }
+            catch (DamagedFileException failure)
+            {
+                return Fail(failure.Message);
+            }
+            catch (Exception failure)
+            {
+                return Fail($"The game stopped: {failure}");
+            }
 
-        // The line that says why has been printed.
-        return preferences.LastWriteFailed ? 1 : 0;
+            if (world.ExitRequest is { Code: not 0 } abort)
+                return Fail(abort.Message ?? "The game stopped.", abort.Code);
+            world.Quit();
+
+            // The line that says why has been printed.
+            return preferences.LastWriteFailed ? 1 : 0;
+        }
     }
 
     private static HostWindow? OpenWindow()

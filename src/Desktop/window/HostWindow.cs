@@ -13,6 +13,7 @@ internal sealed class HostWindow : Xna.Game
     private static readonly int FrameAllowance = OperatingSystem.IsWindows() ? 80 : 40;
 
     private GameLoop? loop;
+    private GameGate? gate;
 
     public HostWindow()
     {
@@ -46,19 +47,37 @@ internal sealed class HostWindow : Xna.Game
     private PresentationParameters BackBuffer => GraphicsDevice.PresentationParameters;
 
     /// <summary>Returns when the loop is over or the window is closed.</summary>
-    public void Run(GameLoop gameLoop)
+    /// <param name="gameGate">Held by the caller, and held again on return; the framework runs outside it.</param>
+    public void Run(GameLoop gameLoop, GameGate gameGate)
     {
-        loop = gameLoop;
-        Run();
+        (loop, gate) = (gameLoop, gameGate);
+        gate.Leave();
+        try
+        {
+            Run();
+        }
+        finally
+        {
+            gate.Enter();
+        }
     }
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        if (loop!.IsOver)
-            Exit();
-        else if (!loop.Advance())
-            SuppressDraw();
+        gate!.Enter();
+        try
+        {
+            if (loop!.IsOver)
+                Exit();
+            else if (!loop.Advance())
+                SuppressDraw();
+        }
+        finally
+        {
+            gate.Leave();
+        }
     }
 
+    /// <summary>Outside the gate: a picture reads only the quads that the last step left, and a save changes none.</summary>
     protected override void Draw(Xna.GameTime gameTime) => loop!.Draw();
 }

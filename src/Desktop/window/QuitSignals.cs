@@ -7,7 +7,9 @@ namespace Holdout.Desktop;
 /// game heeds them they end it as before: the start has nothing to save, and could be waiting on something that never
 /// comes. Once it quits, whatever made it, SIGINT and SIGTERM end it at once again, as a second Ctrl+C is meant to, so
 /// that a last save that hangs can't keep it. SIGHUP is the terminal that started the game being closed, which sends it
-/// more than once, and a player who has closed it is waiting for nothing, so that save is let go on.
+/// more than once, and a player who has closed it is waiting for nothing, so that save is let go on. A wish to quit that
+/// the loop doesn't get to, because the main thread waits on a display that doesn't answer, goes to
+/// <see cref="LastResort"/>.
 /// </summary>
 /// <remarks>
 /// SIGINT and SIGHUP that the game was started to ignore, as in the background of a script or under nohup, stay ignored
@@ -22,6 +24,7 @@ internal sealed class QuitSignals : IDisposable
     private const nint Ignored = 1;
 
     private readonly PosixSignalRegistration[] registrations;
+    private LastResort? lastResort;
     private int stage;
     private volatile bool received;
 
@@ -37,8 +40,12 @@ internal sealed class QuitSignals : IDisposable
 
     public bool Received => received;
 
-    /// <summary>From now on, something looks at <see cref="Received"/> often.</summary>
-    public void Heed() => Interlocked.CompareExchange(ref stage, (int)Stage.Playing, (int)Stage.Starting);
+    /// <summary>From now on, something looks at <see cref="Received"/> often, and the last resort stands by.</summary>
+    public void Heed(LastResort resort)
+    {
+        lastResort = resort;
+        Interlocked.CompareExchange(ref stage, (int)Stage.Playing, (int)Stage.Starting);
+    }
 
     /// <summary>The game is quitting, whatever made it.</summary>
     public void Quitting()
@@ -57,6 +64,7 @@ internal sealed class QuitSignals : IDisposable
             case Stage.Playing:
                 received = context.Cancel = true;
                 EndAtOnce();
+                lastResort!.AwaitQuit();
                 break;
             case Stage.Quitting:
                 context.Cancel = context.Signal == PosixSignal.SIGHUP;

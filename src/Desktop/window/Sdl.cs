@@ -20,6 +20,9 @@ internal static class Sdl
     private static string LibraryFile =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
+    /// <summary>Such as "x11" or "wayland", once video has started.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
     /// <summary>False without a display, where SDL would fall back to a driver that shows nothing.</summary>
     public static bool StartVideo()
     {
@@ -29,7 +32,7 @@ internal static class Sdl
         // Wayland can't be there without this folder, and its library would print a complaint of its own.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
             SetHint("SDL_VIDEODRIVER", "x11");
-        return Init(Video) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not ("offscreen" or "dummy" or "evdev");
+        return Init(Video) == 0 && VideoDriver is not ("offscreen" or "dummy" or "evdev");
     }
 
     /// <summary>The main monitor without its task bars.</summary>
