@@ -25,12 +25,14 @@ internal static class Program
         if (window is null)
             return 1;
 
+        var notices = new SaveNotices(Complaint.Write);
         var world = new World(new Platform
         {
             ContentFolder = contentFolder,
-            Preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write, folderLock.Keep),
+            Preferences = new PreferencesFile(PreferencesFile.DefaultPath, notices, folderLock.Keep),
             Device = new DesktopDevice(window, new Links(contentFolder)),
             Report = Complaint.Write,
+            Notices = notices,
         });
         world.Logger.Failed += Complaint.WriteUncaught;
         try

@@ -65,7 +65,8 @@ public sealed class PreferencesFileTests : IDisposable
 
     /// <summary>
     /// Two copies of the game on one save, one of them on a data folder deleted and made anew while it ran, or both
-    /// through links to one file: the one that writes last writes nothing over the other's, and says where its own is.
+    /// through links to one file: the one that writes last writes nothing over the other's, and says where its own is; the
+    /// next game to start says so again.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -86,7 +87,9 @@ public sealed class PreferencesFileTests : IDisposable
         var kept = folder.PathOf("Holdout/preferences.kept-1.json");
         Assert.Contains("5001", File.ReadAllText(kept));
         Assert.Equal([$"{folder.PathOf(FileName)} has changed since this game read it, perhaps in another copy of the " +
-            $"game, so it was left as it is: this game's progress is kept in {kept}."], reports);
+            $"game, so it was left as it is: this game's progress is kept in {kept}.",
+            $"{kept} holds later progress than {folder.PathOf(FileName)}: an earlier game kept it there when the save had " +
+            "changed. This game goes on from preferences.json."], reports);
     }
 
     /// <summary>Texts that a writer may escape, and a save as large as the game reads: what is written is read back.</summary>
@@ -178,5 +181,5 @@ public sealed class PreferencesFileTests : IDisposable
     }
 
     private PreferencesFile Open() =>
-        new(folder.PathOf(FileName), reports.Add, () => Directory.CreateDirectory(folder.PathOf("Holdout")));
+        new(folder.PathOf(FileName), new SaveNotices(reports.Add), () => Directory.CreateDirectory(folder.PathOf("Holdout")));
 }
