@@ -46,7 +46,7 @@ public sealed class SaveNoticeToastTests
         game.Advance(ToastSeconds);
 
         notices.Tell(DiskFull);
-        game.Advance(ToastSeconds);
+        game.Step();
         Assert.Null(ToastOf(game));
 
         notices.Tell(SaveNotice.NotSaved(Save, new UnauthorizedAccessException("Access to the path is denied.")));
