@@ -1,3 +1,4 @@
+using Holdout.Game.Data;
 using Holdout.Game.Screens;
 
 namespace Holdout.Tests.Game.Screens;
@@ -59,6 +60,20 @@ public sealed class SaveNoticeToastTests
         game.Step();
         Assert.Contains("its folder can't be written", ToastOf(game));
         Assert.Equal(4, printed.Count);
+    }
+
+    /// <summary>A record that can't be read is kept in the preferences under a key of its own; the player learns which.</summary>
+    [Fact]
+    public void ARecordThatCouldNotBeReadIsToldOfOnceLoadingIsOver()
+    {
+        var setup = new HeadlessSetup { Notices = notices };
+        setup.Preferences.Set(GameSaveController.StorageKey, "not json");
+        using var game = new TestGame(setup);
+        game.ExpectError("初始化失败,用新数据代替");
+        game.Step();
+
+        Assert.Equal("The save could not be read, so the game starts anew. The old save is kept as:\n" +
+            GameSaveController.UnreadableKey, ToastOf(game));
     }
 
     [Theory]
