@@ -25,13 +25,15 @@ internal static class Program
         if (window is null)
             return 1;
 
-        var preferences = new PreferencesFile(PreferencesFile.DefaultPath, Complaint.Write, folderLock.Keep);
+        var notices = new SaveNotices(Complaint.Write);
+        var preferences = new PreferencesFile(PreferencesFile.DefaultPath, notices, folderLock.Keep);
         var world = new World(new Platform
         {
             ContentFolder = contentFolder,
             Preferences = preferences,
             Device = new DesktopDevice(window, new Links(contentFolder)),
             Report = Complaint.Write,
+            Notices = notices,
         });
         world.Logger.Failed += Complaint.WriteUncaught;
         // From here the main thread is in the game, but for the framework's part of each trip.

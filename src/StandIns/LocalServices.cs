@@ -9,7 +9,7 @@ public sealed class LocalServices
         Events = new EventJournal(PathOf("events.jsonl"), platform.Calendar, keepFolder, platform.Report);
         Adverts = new LocalAdverts(timetable);
         Store = new LocalStore(timetable,
-            new PurchaseLedger(PathOf("purchases.json"), platform.Calendar, platform.Report, keepFolder));
+            new PurchaseLedger(PathOf("purchases.json"), platform.Calendar, platform.Notices, keepFolder));
         Analytics = new LocalAnalytics(timetable, Events);
         Social = new LocalSocial(timetable, Events);
 
@@ -29,7 +29,7 @@ public sealed class LocalServices
     /// <param name="keepFolder">
     /// Readies the folder before each write, or throws to say why it can't be written; by default it is made if missing.
     /// </param>
-    /// <remarks>A file that had to be kept aside is told of through the platform's report, as the game's own are.</remarks>
+    /// <remarks>A file that had to be kept aside is told of through the platform, as the game's own are.</remarks>
     public static LocalServices Install(World world, string? dataFolder, Action? keepFolder = null)
     {
         var services = new LocalServices(world, dataFolder,

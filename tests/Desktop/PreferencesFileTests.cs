@@ -8,6 +8,9 @@ public sealed class PreferencesFileTests : IDisposable
 
     private readonly TempFolder folder = new();
     private readonly List<string> reports = [];
+    private readonly SaveNotices notices;
+
+    public PreferencesFileTests() => notices = new SaveNotices(reports.Add);
 
     public void Dispose() => folder.Dispose();
 
@@ -65,7 +68,8 @@ public sealed class PreferencesFileTests : IDisposable
 
     /// <summary>
     /// Two copies of the game on one save, one of them on a data folder deleted and made anew while it ran, or both
-    /// through links to one file: the one that writes last writes nothing over the other's, and says where its own is.
+    /// through links to one file: the one that writes last writes nothing over the other's, and says where its own is; the
+    /// next game to start says so again.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -86,7 +90,39 @@ public sealed class PreferencesFileTests : IDisposable
         var kept = folder.PathOf("Holdout/preferences.kept-1.json");
         Assert.Contains("5001", File.ReadAllText(kept));
         Assert.Equal([$"{folder.PathOf(FileName)} has changed since this game read it, perhaps in another copy of the " +
-            $"game, so it was left as it is: this game's progress is kept in {kept}."], reports);
+            $"game, so it was left as it is: this game's progress is kept in {kept}.",
+            $"{kept} holds later progress than {folder.PathOf(FileName)}: an earlier game kept it there when the save had " +
+            "changed. This game goes on from preferences.json."], reports);
+    }
+
+    /// <summary>
+    /// Every failed save is printed, but the game is handed a failure only when it is news: the first, one for another
+    /// reason, or one after a save that went through.
+    /// </summary>
+    [Fact]
+    public void TheGameHearsOfAFailureThatGoesOnOnceUntilASaveGoesThrough()
+    {
+        var refusal = (Exception?)null;
+        var preferences = new PreferencesFile(folder.PathOf(FileName), notices, () =>
+        {
+            Directory.CreateDirectory(folder.PathOf("Holdout"));
+            if (refusal is not null)
+                throw refusal;
+        });
+
+        refusal = new IOException("No space left on device", 28);
+        Assert.False(preferences.Set("gold", "1"));
+        Assert.False(preferences.Set("gold", "2"));
+        refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        Assert.False(preferences.Set("gold", "3"));
+        refusal = null;
+        Assert.True(preferences.Set("gold", "4"));
+        refusal = new UnauthorizedAccessException("Access to the path is denied.");
+        Assert.False(preferences.Set("gold", "5"));
+
+        Assert.Equal(4, reports.Count);
+        Assert.All(reports, line => Assert.StartsWith($"Could not save {folder.PathOf(FileName)}: ", line));
+        Assert.Equal([SaveFault.DiskFull, SaveFault.NoAccess, SaveFault.NoAccess], Taken().Select(it => it.Fault));
     }
 
     /// <summary>Texts that a writer may escape, and a save as large as the game reads: what is written is read back.</summary>
@@ -177,6 +213,12 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Empty(reports);
     }
 
+    private IEnumerable<SaveNotice> Taken()
+    {
+        while (notices.TryTake(out var notice))
+            yield return notice;
+    }
+
     private PreferencesFile Open() =>
-        new(folder.PathOf(FileName), reports.Add, () => Directory.CreateDirectory(folder.PathOf("Holdout")));
+        new(folder.PathOf(FileName), notices, () => Directory.CreateDirectory(folder.PathOf("Holdout")));
 }

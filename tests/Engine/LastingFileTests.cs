@@ -14,7 +14,7 @@ public sealed class LastingFileTests : IDisposable
     public void WhatCouldNotBeReadBackIsNotWrittenAndTheOldFileStays()
     {
         var path = folder.Write("save.json", "old");
-        var save = new LastingFile(path, reports.Add);
+        var save = new LastingFile(path, new(reports.Add));
         save.Read();
 
         var failure = Assert.Throws<IOException>(() => save.Replace(new byte[LastingFile.MaxBytes + 1]));
@@ -23,7 +23,7 @@ public sealed class LastingFileTests : IDisposable
         Assert.Equal("old", File.ReadAllText(path));
         Assert.Equal([path], Directory.GetFiles(folder.Root));
         save.Replace(new byte[LastingFile.MaxBytes]);
-        Assert.Equal(LastingFile.MaxBytes, new LastingFile(path, reports.Add).Read()!.Length);
+        Assert.Equal(LastingFile.MaxBytes, new LastingFile(path, new(reports.Add)).Read()!.Length);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class LastingFileTests : IDisposable
         var path = folder.Write("purchases.json", "[{");
         folder.Write("purchases.unreadable-1.json", "earlier");
 
-        Assert.Equal("purchases.unreadable-2.json", LastingFile.KeepAside(path));
+        Assert.Equal(folder.PathOf("purchases.unreadable-2.json"), LastingFile.KeepAside(path));
         Assert.Equal("[{", File.ReadAllText(folder.PathOf("purchases.unreadable-2.json")));
         Assert.False(File.Exists(path));
     }
@@ -41,7 +41,7 @@ public sealed class LastingFileTests : IDisposable
     public void ALinkedFileKeptAsideIsNamedWhereItNowLies()
     {
         var (path, target) = LinkedSave("[{");
-        var save = new LastingFile(path, reports.Add);
+        var save = new LastingFile(path, new(reports.Add));
         save.Read();
 
         save.SetAside();
@@ -66,7 +66,7 @@ public sealed class LastingFileTests : IDisposable
         var path = folder.PathOf("save.json");
         if (meanwhile != "made where there was none")
             File.WriteAllText(path, "read");
-        var save = new LastingFile(path, reports.Add);
+        var save = new LastingFile(path, new(reports.Add));
         save.Read();
         save.Replace("mine"u8.ToArray());
         Action change = meanwhile switch
@@ -105,7 +105,7 @@ public sealed class LastingFileTests : IDisposable
     public void SomethingInTheFilesPlaceIsKeptAsideAndTheFileWritten(string obstacle)
     {
         var path = folder.PathOf("save.json");
-        var save = new LastingFile(path, reports.Add);
+        var save = new LastingFile(path, new(reports.Add));
         save.Read();
         var elsewhere = Directory.CreateDirectory(folder.PathOf("synced")).FullName;
         File.WriteAllText(Path.Combine(elsewhere, "notes"), "the player's own");
@@ -132,7 +132,7 @@ public sealed class LastingFileTests : IDisposable
     {
         var path = folder.Write("save.json", "read");
         File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        var save = new LastingFile(path, reports.Add);
+        var save = new LastingFile(path, new(reports.Add));
         save.Read();
         save.Replace("mine"u8.ToArray());
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
@@ -149,7 +149,7 @@ public sealed class LastingFileTests : IDisposable
     {
         var (path, target) = LinkedSave("read");
         Assert.Equal(0, Run("chown", WhereOwnersCanBeGivenFactAttribute.Someone, target));
-        var save = new LastingFile(path, reports.Add);
+        var save = new LastingFile(path, new(reports.Add));
         save.Read();
 
         save.Replace("mine"u8.ToArray());
@@ -172,7 +172,7 @@ public sealed class LastingFileTests : IDisposable
         ];
         File.SetLastWriteTimeUtc(kept[1], DateTime.UtcNow.AddHours(-1));
 
-        Assert.Equal("read", Encoding.UTF8.GetString(new LastingFile(path, reports.Add).Read()!));
+        Assert.Equal("read", Encoding.UTF8.GetString(new LastingFile(path, new(reports.Add)).Read()!));
 
         Assert.Equal(((string[])[.. kept, target]).Order(), Directory.GetFiles(folder.PathOf("synced")).Order());
     }

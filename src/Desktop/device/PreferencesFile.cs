@@ -11,18 +11,18 @@ public sealed class PreferencesFile : IPreferences
     private static readonly JsonWriterOptions WriterOptions =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    private readonly Action<string> report;
+    private readonly SaveNotices notices;
     private readonly Action keepFolder;
     private readonly Dictionary<string, string> values = [];
     private readonly LastingFile file;
     private bool lastWriteFailed;
 
     /// <param name="path">The file. It is made by the first write.</param>
-    /// <param name="report">Takes one line for each thing that went wrong.</param>
+    /// <param name="notices">Takes each thing that went wrong.</param>
     /// <param name="keepFolder">Readies the file's folder before each write, or throws to say why it can't be written.</param>
-    public PreferencesFile(string path, Action<string> report, Action keepFolder)
+    public PreferencesFile(string path, SaveNotices notices, Action keepFolder)
     {
-        (this.report, this.keepFolder, file) = (report, keepFolder, new LastingFile(path, report));
+        (this.notices, this.keepFolder, file) = (notices, keepFolder, new LastingFile(path, notices));
         try
         {
             if (file.Read() is { } content)
@@ -73,7 +73,7 @@ public sealed class PreferencesFile : IPreferences
         }
         catch (Exception failure) when (IsFileTrouble(failure))
         {
-            report($"Could not save {file.Place}: {failure.Message}");
+            notices.Tell(SaveNotice.NotSaved(file.Place, failure));
             return false;
         }
     }

@@ -19,6 +19,7 @@ public sealed class HeadlessHost
             ScreenSize = Setup.ScreenSize,
             ContentFolder = Setup.ContentFolder,
             Report = Reports.Add,
+            Notices = Setup.Notices ?? new SaveNotices(Reports.Add),
         });
         World.Logger.Failed += entry =>
         {

@@ -12,6 +12,9 @@ public sealed record HeadlessSetup
     public Vector2 ScreenSize { get; init; } = Platform.DesignSize;
     public string ContentFolder { get; init; } = Platform.ShippedContent;
 
+    /// <summary>Where files that a test gives the game tell of the player's progress; by default, into the reports.</summary>
+    public SaveNotices? Notices { get; init; }
+
     /// <summary>The assemblies whose static state starts afresh; see <see cref="StaticState"/>.</summary>
     public IReadOnlyList<Assembly> GameAssemblies { get; init; } = [];
 }

@@ -16,6 +16,7 @@ public sealed class LastingFile
 
     private const int ReadBytes = 64 * 1024;
     private const string TemporaryEnding = ".tmp";
+    private const string KeptWord = "kept";
 
     /// <summary>Longer than any write takes, so that a temporary file this old beside a link's target is nobody's.</summary>
     private static readonly TimeSpan LeftoverAge = TimeSpan.FromMinutes(1);
@@ -24,7 +25,7 @@ public sealed class LastingFile
     private static readonly Regex TemporaryName = new(@"^.+\.[0-9a-f]{32}\.tmp$", RegexOptions.CultureInvariant);
 
     private readonly string path;
-    private readonly Action<string> report;
+    private readonly SaveNotices notices;
     private readonly UnreadableFile unreadable;
 
     /// <summary>What the place held when this game last read or wrote it; null where it held nothing.</summary>
@@ -36,9 +37,9 @@ public sealed class LastingFile
     /// </summary>
     public string Place { get; private set; }
 
-    /// <param name="report">Takes one line for each thing that the player should know of.</param>
-    public LastingFile(string path, Action<string> report) =>
-        (this.path, this.report, unreadable, Place) = (path, report, new UnreadableFile(path, report), path);
+    /// <param name="notices">Takes each thing that the player should know of.</param>
+    public LastingFile(string path, SaveNotices notices) =>
+        (this.path, this.notices, unreadable, Place) = (path, notices, new UnreadableFile(path, notices), path);
 
     /// <summary>The whole file, if there is one, which from now on this game may write over.</summary>
     /// <returns>Null where there is no file, nor one at the end of a link.</returns>
@@ -47,7 +48,9 @@ public sealed class LastingFile
     {
         ClearLeftoversBeside(Target(path));
         known = null;
-        return known = ReadWhole(Place);
+        known = ReadWhole(Place);
+        TellOfLaterProgressBeside();
+        return known;
     }
 
     /// <summary>What was read can't be used: it is moved aside now, or, where that fails, before the next write.</summary>
@@ -74,19 +77,19 @@ public sealed class LastingFile
         var there = FileFacts.OfEntry(target);
         if (there is { IsNoFile: true })
         {
-            report($"{target} is not a file and was kept as {KeepAside(target)}.");
+            notices.Tell(new SaveNotice(SaveNoticeKind.Cleared, target, KeepAside(target)));
             there = null;
         }
         else if (there is not null && !HoldsWhatIsKnown(target))
         {
-            Place = FreeName(path, "kept");
-            report($"{path} has changed since this game read it, perhaps in another copy of the game, so it was left as " +
-                $"it is: this game's progress is kept in {Place}.");
+            Place = FreeName(path, KeptWord);
+            notices.Tell(new SaveNotice(SaveNoticeKind.Diverted, path, Place));
             target = Place;
         }
 
         Write(target, content, there);
         known = content;
+        notices.Saved(Place);
     }
 
     /// <summary>The temporary files in the folder that a write made and left behind.</summary>
@@ -98,7 +101,7 @@ public sealed class LastingFile
     /// it: a file at the end of a link beside that file; anything else, such as a folder or a link to one or to a device,
     /// itself. A folder that a link points at stays as it is.
     /// </summary>
-    /// <returns>Its new name where it stays beside the path, else its whole new path.</returns>
+    /// <returns>Its whole new path.</returns>
     public static string KeepAside(string path)
     {
         var kept = Target(path);
@@ -107,7 +110,7 @@ public sealed class LastingFile
             Directory.Move(kept, aside);
         else
             File.Move(kept, aside);
-        return Path.GetDirectoryName(aside) == Path.GetDirectoryName(Path.GetFullPath(path)) ? Path.GetFileName(aside) : aside;
+        return aside;
     }
 
     private static byte[]? ReadWhole(string path)
@@ -130,6 +133,30 @@ public sealed class LastingFile
         }
 
         return content.ToArray();
+    }
+
+    /// <summary>
+    /// A game that found the save changed under it kept its progress in a file beside it, and the next game reads the save
+    /// again: the player is told where the later progress is, for as long as that file is newer than the save.
+    /// </summary>
+    private void TellOfLaterProgressBeside()
+    {
+        var savedAt = known is null ? DateTime.MinValue : File.GetLastWriteTimeUtc(Target(path));
+        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        var pattern = $"{Path.GetFileNameWithoutExtension(path)}.{KeptWord}-*{Path.GetExtension(path)}";
+        try
+        {
+            var (latest, latestAt) = ((string?)null, savedAt);
+            foreach (var kept in Directory.EnumerateFiles(folder, pattern))
+                if (File.GetLastWriteTimeUtc(kept) is var at && at > latestAt)
+                    (latest, latestAt) = (kept, at);
+            if (latest is not null)
+                notices.Tell(new SaveNotice(SaveNoticeKind.KeptEarlier, path, latest));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that can't be listed keeps its secrets; the save itself was read.
+        }
     }
 
     /// <summary>Whether the file holds just what this game last read or wrote, so that writing over it loses nothing.</summary>

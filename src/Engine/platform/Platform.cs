@@ -15,4 +15,7 @@ public sealed record Platform
 
     /// <summary>Takes one line for the player about a fault that the game got over.</summary>
     public Action<string> Report { get; init; } = _ => { };
+
+    /// <summary>What the files that hold the player's progress have to say, for the game to show.</summary>
+    public SaveNotices Notices { get; init; } = SaveNotices.None;
 }

@@ -5,8 +5,8 @@ namespace Holdout.Engine;
 /// <see cref="LastingFile.KeepAside"/> as soon as it is found; where that fails, as in a folder that can't be written, each
 /// write tries again first, so that nothing takes its place.
 /// </summary>
-/// <param name="report">Takes one line when the file has been moved aside.</param>
-internal sealed class UnreadableFile(string path, Action<string> report)
+/// <param name="notices">Told when the file has been moved aside.</param>
+internal sealed class UnreadableFile(string path, SaveNotices notices)
 {
     private bool inPlace;
 
@@ -19,7 +19,7 @@ internal sealed class UnreadableFile(string path, Action<string> report)
         if (!inPlace)
             return;
         if (FileFacts.OfEntry(path) is not null)
-            report($"{path} could not be read and was kept as {LastingFile.KeepAside(path)}.");
+            notices.Tell(new SaveNotice(SaveNoticeKind.SetAside, path, LastingFile.KeepAside(path)));
         inPlace = false;
     }
 }

@@ -62,7 +62,7 @@ public sealed class EventJournal(string? path, TimeProvider calendar, Action kee
         keepFolder();
         // A pipe would stop the game until something reads it.
         if (FileFacts.Of(file) is { IsNoFile: true })
-            report($"{file} is not a file and was kept as {LastingFile.KeepAside(file)}.");
+            report(new SaveNotice(SaveNoticeKind.Cleared, file, LastingFile.KeepAside(file)).Line);
         if (File.Exists(file) && new FileInfo(file).Length + line.Length > MaxFileBytes)
             File.Move(file, Path.ChangeExtension(file, "old.jsonl"), overwrite: true);
         File.AppendAllBytes(file, line);

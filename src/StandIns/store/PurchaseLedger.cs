@@ -21,12 +21,12 @@ internal sealed class PurchaseLedger
     private readonly LastingFile? file;
     private int salesMade;
 
-    /// <param name="report">Takes one line when the file could not be read.</param>
+    /// <param name="notices">Told when the file could not be read, or had changed under the game.</param>
     /// <param name="keepFolder">Readies the file's folder before each write.</param>
-    public PurchaseLedger(string? path, TimeProvider calendar, Action<string> report, Action keepFolder)
+    public PurchaseLedger(string? path, TimeProvider calendar, SaveNotices notices, Action keepFolder)
     {
         (this.calendar, this.keepFolder) = (calendar, keepFolder);
-        file = path is null ? null : new LastingFile(path, report);
+        file = path is null ? null : new LastingFile(path, notices);
         if (file is not null)
             DataFile.Attempt(file.Place, () => ReadOrKeepAside(file));
     }

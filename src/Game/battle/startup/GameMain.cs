@@ -102,6 +102,7 @@ public sealed class GameMain : SceneSingleton<GameMain>
         LoadingBG.Object.SetActive(false);
         PlayerCamController.Instance.mGameCamera.Enabled = true;
         App.FinishLoading();
+        SaveNoticeToast.Instance.Init();
     }
 
     private void StartGameLogic()

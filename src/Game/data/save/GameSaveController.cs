@@ -145,6 +145,7 @@ public sealed class GameSaveController : SceneSingleton<GameSaveController>
             Log.Error("初始化失败,用新数据代替" + failure.Message);
             App.Report("The saved game could not be read. The game starts anew, and the old one is kept in the preferences as "
                 + key + ".");
+            SaveNoticeToast.Instance.ShowLater(new SaveNotice(SaveNoticeKind.SetAside, StorageKey, key));
             return false;
         }
     }
