@@ -21,7 +21,9 @@ public sealed class DataFolderLockTests : IDisposable
         using (var first = DataFolderLock.Take(DataFolder))
         {
             Assert.Null(first.Refusal);
+            var underWay = folder.Write("Holdout/preferences.json.0123456789abcdef0123456789abcdef.tmp", "the first copy's write");
             Assert.Equal($"The game is already running on {DataFolder}.", DataFolderLock.Take(DataFolder).Refusal);
+            Assert.True(File.Exists(underWay));
             var (exitCode, errors) = RunGame();
             Assert.NotEqual(0, exitCode);
             Assert.Equal([$"Holdout: The game is already running on {DataFolder}."], errors);

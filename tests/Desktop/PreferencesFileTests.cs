@@ -16,7 +16,7 @@ public sealed class PreferencesFileTests : IDisposable
     [Fact]
     public void ValuesOutliveTheGameAndAHalfWrittenTemporaryFile()
     {
-        const string awkward = "{\"gold\": 1.5}\n金币";
+        const string awkward = "{\"gold\": 1.5}\n\t金币\\\u0001\u001f";
         Assert.True(Open().Set("save", awkward));
         folder.Write(FileName + ".tmp", "{\"save\": \"cut sho");
 

@@ -265,14 +265,16 @@ public sealed class LastingFileTests : IDisposable
     {
         var (path, target) = LinkedSave("read");
         Assert.Equal(0, Run("chown", WhereOwnersCanBeGivenFactAttribute.Someone, target));
+        // Giving a file away clears this mode, so it is given after the owner.
+        Assert.Equal(0, Run("chmod", "2670", target));
         var save = new LastingFile(path, reports.Add);
         save.Read();
 
         save.Replace("mine"u8.ToArray());
 
         Assert.Equal("mine", File.ReadAllText(target));
-        Assert.Equal(0, Run("stat", "-c", "%u:%g", target));
-        Assert.Equal(WhereOwnersCanBeGivenFactAttribute.Someone, lastOutput);
+        Assert.Equal(0, Run("stat", "-c", "%u:%g %a", target));
+        Assert.Equal(WhereOwnersCanBeGivenFactAttribute.Someone + " 2670", lastOutput);
     }
 
     [Fact]
