@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Holdout.Desktop;
 
 namespace Holdout.Tests.Desktop;
@@ -17,7 +19,7 @@ public sealed class PreferencesFileTests : IDisposable
     [Fact]
     public void ValuesOutliveTheGameAndAHalfWrittenTemporaryFile()
     {
-        const string awkward = "{\"gold\": 1.5}\n金币";
+        const string awkward = "{\"gold\": 1.5}\n\t金币\\\u0001\u001f";
         Assert.True(Open().Set("save", awkward));
         folder.Write(FileName + ".tmp", "{\"save\": \"cut sho");
 
@@ -125,26 +127,59 @@ public sealed class PreferencesFileTests : IDisposable
         Assert.Equal([SaveFault.DiskFull, SaveFault.NoAccess, SaveFault.NoAccess], Taken().Select(it => it.Fault));
     }
 
-    /// <summary>Texts that a writer may escape, and a save as large as the game reads: what is written is read back.</summary>
+    /// <summary>
+    /// A save as large as the game reads, of texts that a writer may escape, as the game writes them or as it once wrote
+    /// them: what the game reads it writes back, and what would grow past what it reads it doesn't write.
+    /// </summary>
     [Theory]
-    [InlineData('<', 3 * 1024 * 1024, true)]
-    [InlineData('x', LastingFile.MaxBytes - 28, false)]
-    public void WhatTheGameWritesItReadsBack(char filler, int length, bool fits)
+    [InlineData("<&'+`", "5000", true)]
+    [InlineData("😀", "5000", true)]
+    [InlineData("\u2028\u2029\ufeff\ue000\u0378\u007f\u00ad", "5000", true)]
+    [InlineData(@"\ud83d\ude00\u2028\u003c", "5000", true)]
+    [InlineData("x", "5000000", false)]
+    public void WhatTheGameReadsItWritesBack(string filler, string gold, bool fits)
     {
-        var other = new string(filler, length);
-        folder.Write(FileName, $$"""{"other": "{{other}}", "gold": "100"}""");
-        Assert.Equal(fits ? length + 28 : LastingFile.MaxBytes, new FileInfo(folder.PathOf(FileName)).Length);
+        const string around = """{"other": "", "gold": "100"}""";
+        var (room, size) = (LastingFile.MaxBytes - around.Length, Encoding.UTF8.GetByteCount(filler));
+        var other = string.Concat(Enumerable.Repeat(filler, room / size)) + new string('x', room % size);
+        folder.Write(FileName, around.Insert(around.IndexOf("\"\"") + 1, other));
+        Assert.Equal(LastingFile.MaxBytes, new FileInfo(folder.PathOf(FileName)).Length);
+        var read = JsonSerializer.Deserialize<string>($"\"{other}\"");
         var preferences = Open();
 
-        var saved = preferences.Set("gold", "5000");
+        var saved = preferences.Set("gold", gold);
 
         Assert.Equal(fits, saved);
         var reread = Open();
-        Assert.Equal(other, reread.Get("other"));
-        Assert.Equal(saved ? "5000" : "100", reread.Get("gold"));
+        Assert.Equal(read, reread.Get("other"));
+        Assert.Equal(saved ? gold : "100", reread.Get("gold"));
         Assert.True(new FileInfo(folder.PathOf(FileName)).Length <= LastingFile.MaxBytes);
         Assert.Equal(saved ? [] : [$"Could not save {folder.PathOf(FileName)}: it would be larger than the 16 MiB that " +
             "the game reads back."], reports);
+    }
+
+    /// <summary>Found at the start in a folder that can't be written, it is moved aside at the first write once it can be.</summary>
+    [WhereFoldersCanBeMadeReadOnlyFact]
+    public void AnUnreadableSaveThatCouldNotBeMovedAsideIsMovedAsideBeforeTheNextWrite()
+    {
+        const string damaged = "{\"save\": \"cut sho";
+        var path = folder.Write(FileName, damaged);
+        PreferencesFile preferences;
+        using (new ReadOnlyFolder(folder.PathOf("Holdout")))
+        {
+            preferences = Open();
+            Assert.False(preferences.Set("save", "new"));
+        }
+
+        Assert.True(preferences.Set("save", "newer"));
+
+        Assert.Equal(damaged, File.ReadAllText(folder.PathOf("Holdout/preferences.unreadable-1.json")));
+        Assert.Equal("newer", Open().Get("save"));
+        Assert.Equal(["preferences.json", "preferences.unreadable-1.json"],
+            Directory.GetFiles(folder.PathOf("Holdout")).Order().Select(Path.GetFileName));
+        Assert.Equal(3, reports.Count);
+        Assert.All(reports[..2], line => Assert.StartsWith($"Could not save {path}: ", line));
+        Assert.Equal($"{path} could not be read and was kept as preferences.unreadable-1.json.", reports[2]);
     }
 
     /// <summary>Each is met like an unreadable file, and none may hang the start or fill the memory.</summary>

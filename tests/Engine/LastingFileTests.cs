@@ -56,8 +56,10 @@ public sealed class LastingFileTests : IDisposable
     /// What another writer, such as a second copy of the game on a folder made anew, put in the file's place after this
     /// game read it is never written over. This game's own goes beside it, is said once, and is written there from then on.
     /// </summary>
+    /// <remarks>A tool that keeps folders in step doesn't share the game's lock, and may write while the new copy is flushed.</remarks>
     [Theory]
     [InlineData("rewritten", true)]
+    [InlineData("rewritten while the new copy is flushed", true)]
     [InlineData("made where there was none", true)]
     [InlineData("written with what was read", false)]
     [InlineData("removed", false)]
@@ -66,7 +68,13 @@ public sealed class LastingFileTests : IDisposable
         var path = folder.PathOf("save.json");
         if (meanwhile != "made where there was none")
             File.WriteAllText(path, "read");
-        var save = new LastingFile(path, new(reports.Add));
+        Action? whileFlushed = null;
+        var save = new LastingFile(path, new(reports.Add), flush: file =>
+        {
+            file.Flush(flushToDisk: true);
+            whileFlushed?.Invoke();
+            whileFlushed = null;
+        });
         save.Read();
         save.Replace("mine"u8.ToArray());
         Action change = meanwhile switch
@@ -75,7 +83,10 @@ public sealed class LastingFileTests : IDisposable
             "written with what was read" => () => File.WriteAllText(path, "mine"),
             _ => () => File.WriteAllText(path, "another's"),
         };
-        change();
+        if (meanwhile.EndsWith("flushed"))
+            whileFlushed = change;
+        else
+            change();
 
         save.Replace("mine, later"u8.ToArray());
         save.Replace("mine, last"u8.ToArray());
@@ -143,20 +154,127 @@ public sealed class LastingFileTests : IDisposable
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead, File.GetUnixFileMode(save.Place));
     }
 
+    /// <summary>
+    /// Where the file system refuses to give a file a mode, as some network and removable ones do, in whatever words .NET
+    /// has for it, the save is still written, and is the user's alone.
+    /// </summary>
+    [Theory]
+    [InlineData("denied")]
+    [InlineData("read-only file system")]
+    [InlineData("gone")]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void WhereAModeCantBeGivenTheSaveIsStillWrittenAndIsTheUsersAlone(string refusal)
+    {
+        var path = folder.Write("save.json", "read");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        Exception refused = refusal switch
+        {
+            "denied" => new UnauthorizedAccessException("Access to the path is denied."),
+            "gone" => new FileNotFoundException("Could not find file."),
+            _ => new IOException("Read-only file system"),
+        };
+        var save = new LastingFile(path, new(reports.Add), setMode: (_, _) => throw refused);
+        save.Read();
+
+        save.Replace("mine"u8.ToArray());
+        save.Replace("mine, later"u8.ToArray());
+
+        Assert.Equal("mine, later", File.ReadAllText(path));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        Assert.Equal([path], Directory.GetFiles(folder.Root));
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void AWriteThatFailsLeavesTheOldFileAndNothingBesideItAndTheNextOneWritesOverIt()
+    {
+        var path = folder.Write("save.json", "read");
+        var full = true;
+        var save = new LastingFile(path, new(reports.Add), flush: file =>
+        {
+            if (full)
+                throw new IOException("No space left on device");
+            file.Flush(flushToDisk: true);
+        });
+        save.Read();
+
+        Assert.Equal("No space left on device", Assert.Throws<IOException>(() => save.Replace("mine"u8.ToArray())).Message);
+        Assert.Equal("read", File.ReadAllText(path));
+        Assert.Equal([path], Directory.GetFiles(folder.Root));
+
+        full = false;
+        save.Replace("mine"u8.ToArray());
+        Assert.Equal(("mine", path), (File.ReadAllText(path), save.Place));
+        Assert.Empty(reports);
+    }
+
+    /// <summary>
+    /// Swapped in between any two steps of a read, as another program might, a pipe never holds up the start: what is read
+    /// is the file, nothing, or something that is not a file.
+    /// </summary>
+    [Fact]
+    public async Task APipeSwappedInWhileTheSaveIsReadNeverHoldsTheReadUp()
+    {
+        var path = folder.Write("save.json", "read");
+        var (file, pipe) = (folder.Write("file", "read"), folder.PathOf("pipe"));
+        Process.Start("mkfifo", [pipe]).WaitForExit();
+        using var stop = new CancellationTokenSource();
+        var swapping = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                File.Move(pipe, path, overwrite: true);
+                File.Move(path, pipe);
+                File.Move(file, path, overwrite: true);
+                File.Move(path, file);
+            }
+        });
+        var seen = new HashSet<string>();
+        try
+        {
+            await Task.Run(() =>
+            {
+                for (var read = 0; read < 20_000; read++)
+                {
+                    try
+                    {
+                        seen.Add(new LastingFile(path, new(reports.Add)).Read() is { } content ? Encoding.UTF8.GetString(content) : "nothing");
+                    }
+                    catch (IOException failure)
+                    {
+                        seen.Add(failure.Message);
+                    }
+                }
+            }).WaitAsync(TimeSpan.FromSeconds(30));
+        }
+        finally
+        {
+            stop.Cancel();
+            await swapping;
+            // A read that waits on the pipe is let go.
+            SystemCalls.OpenEntry(File.Exists(pipe) ? pipe : path, write: true, create: false).File?.Dispose();
+        }
+
+        Assert.Subset(new HashSet<string> { "read", "nothing", $"{path} is not a file." }, seen);
+        Assert.Contains("read", seen);
+    }
+
     /// <summary>The superuser playing on another user's save, such as a link's target, leaves it that user's.</summary>
     [WhereOwnersCanBeGivenFact]
     public void ASaveKeepsItsOwner()
     {
         var (path, target) = LinkedSave("read");
         Assert.Equal(0, Run("chown", WhereOwnersCanBeGivenFactAttribute.Someone, target));
+        // Giving a file away clears this mode, so it is given after the owner.
+        Assert.Equal(0, Run("chmod", "2670", target));
         var save = new LastingFile(path, new(reports.Add));
         save.Read();
 
         save.Replace("mine"u8.ToArray());
 
         Assert.Equal("mine", File.ReadAllText(target));
-        Assert.Equal(0, Run("stat", "-c", "%u:%g", target));
-        Assert.Equal(WhereOwnersCanBeGivenFactAttribute.Someone, lastOutput);
+        Assert.Equal(0, Run("stat", "-c", "%u:%g %a", target));
+        Assert.Equal(WhereOwnersCanBeGivenFactAttribute.Someone + " 2670", lastOutput);
     }
 
     [Fact]

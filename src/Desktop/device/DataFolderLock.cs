@@ -30,6 +30,8 @@ public sealed class DataFolderLock : IDisposable
 
     private string LockPath => Path.Combine(folder, FileName);
 
+    private string IsALink => $"{LockPath} is a link, not a file.";
+
     /// <summary>Takes the lock, and clears away what a writer left half done when it was killed.</summary>
     public static DataFolderLock Take(string folder)
     {
@@ -109,21 +111,25 @@ public sealed class DataFolderLock : IDisposable
         // Something in the lock's place that is no file, a link among them, is never opened: a pipe would wait for its
         // other end, and a link would make a file wherever it points.
         if (FileFacts.OfEntry(LockPath) is { IsNoFile: true } obstacle)
-            return Unopened(obstacle.Kind == FileKind.Link ? $"{LockPath} is a link, not a file." : $"{LockPath} is not a file.");
+            return Unopened(obstacle.Kind == FileKind.Link ? IsALink : $"{LockPath} is not a file.");
         return SystemCalls.IsAvailable ? LockWithTheSystem() : LockWithDotNet();
     }
 
     private string? LockWithTheSystem()
     {
+        // A wrong number for it would be another flag, and a link in the lock's place would be followed.
+        if (!SystemCalls.CanOpenEntries)
+            return CanWriteIn(folder)
+                ? $"The game can't lock {folder}: it doesn't know how to open a file without following a link on this " +
+                    $"processor ({Machine.Processor})."
+                : null;
         var (opened, error) = SystemCalls.OpenEntry(LockPath, write: true, create: true);
         // A lock file that can't be written, as in a read-only folder, is locked for reading, which keeps a second copy
         // out just as well.
         if (opened is null && error is SystemCalls.AccessDenied or SystemCalls.NotPermitted or SystemCalls.ReadOnlyFileSystem)
             (opened, error) = SystemCalls.OpenEntry(LockPath, write: false, create: false);
         if (opened is null)
-            return Unopened(error == SystemCalls.TooManyLinks
-                ? $"{LockPath} is a link, not a file."
-                : $"{LockPath} can't be opened: {SystemCalls.Describe(error)}.");
+            return Unopened(error == SystemCalls.TooManyLinks ? IsALink : $"{LockPath} can't be opened: {SystemCalls.Describe(error)}.");
         if (FileFacts.Of(opened) is not { Kind: FileKind.Regular })
         {
             opened.Dispose();

@@ -1,5 +1,5 @@
+using System.Buffers;
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Holdout.Desktop;
@@ -7,9 +7,13 @@ namespace Holdout.Desktop;
 /// <summary>Preferences as one JSON object of texts, kept in a <see cref="LastingFile"/>.</summary>
 public sealed class PreferencesFile : IPreferences
 {
-    // Only what JSON itself requires is escaped, so that a text read back is written back no larger.
-    private static readonly JsonWriterOptions WriterOptions =
-        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    /// <summary>Below it are the control characters, which JSON escapes.</summary>
+    private const char FirstPrinted = ' ';
+
+    // What JSON requires to be escaped. Everything else is written as it is, and without spaces between, so that what the
+    // game read, in whatever way it was written, it writes back no larger.
+    private static readonly SearchValues<char> Escaped =
+        SearchValues.Create([.. Enumerable.Range(0, FirstPrinted).Select(code => (char)code), '"', '\\']);
 
     private readonly SaveNotices notices;
     private readonly Action keepFolder;
@@ -87,14 +91,50 @@ public sealed class PreferencesFile : IPreferences
     private byte[] Json()
     {
         var content = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(content, WriterOptions))
+        // A lone half of a surrogate pair, which no save that was read holds, becomes the replacement character.
+        using (var json = new StreamWriter(content, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)))
         {
-            writer.WriteStartObject();
+            var separator = '{';
             foreach (var (key, value) in values)
-                writer.WriteString(key, value);
-            writer.WriteEndObject();
+            {
+                json.Write(separator);
+                WriteText(json, key);
+                json.Write(':');
+                WriteText(json, value);
+                separator = ',';
+            }
+
+            json.Write(values.Count == 0 ? "{}" : "}");
         }
 
         return content.ToArray();
     }
+
+    private static void WriteText(StreamWriter json, string text)
+    {
+        json.Write('"');
+        for (var rest = text.AsSpan(); !rest.IsEmpty;)
+        {
+            var plain = rest.IndexOfAny(Escaped);
+            json.Write(plain < 0 ? rest : rest[..plain]);
+            if (plain < 0)
+                break;
+            json.Write(Escape(rest[plain]));
+            rest = rest[(plain + 1)..];
+        }
+
+        json.Write('"');
+    }
+
+    private static string Escape(char character) => character switch
+    {
+        '"' => "\\\"",
+        '\\' => "\\\\",
+        '\b' => "\\b",
+        '\f' => "\\f",
+        '\n' => "\\n",
+        '\r' => "\\r",
+        '\t' => "\\t",
+        _ => $"\\u{(int)character:X4}",
+    };
 }

@@ -33,8 +33,6 @@ public readonly record struct FileFacts(FileKind Kind, ulong Device, ulong Node,
 
     private static readonly FileFacts Unknowable = new(FileKind.Unknown, 0, 0, 0, 0, 0);
 
-    public bool IsRegular => Kind == FileKind.Regular;
-
     /// <summary>Known to be something other than a plain file.</summary>
     public bool IsNoFile => Kind is not (FileKind.Regular or FileKind.Unknown);
 

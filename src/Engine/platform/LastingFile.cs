@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Microsoft.Win32.SafeHandles;
 
 namespace Holdout.Engine;
 
@@ -27,6 +28,8 @@ public sealed class LastingFile
     private readonly string path;
     private readonly SaveNotices notices;
     private readonly UnreadableFile unreadable;
+    private readonly Action<SafeFileHandle, UnixFileMode> setMode;
+    private readonly Action<FileStream> flush;
 
     /// <summary>What the place held when this game last read or wrote it; null where it held nothing.</summary>
     private byte[]? known;
@@ -38,8 +41,18 @@ public sealed class LastingFile
     public string Place { get; private set; }
 
     /// <param name="notices">Takes each thing that the player should know of.</param>
-    public LastingFile(string path, SaveNotices notices) =>
+    /// <param name="setMode">Gives a new file the old one's mode; by default the system's call, which some file systems refuse.</param>
+    /// <param name="flush">
+    /// Puts a new file's content on the disk before it takes the old one's place; by default the system's own, which on a
+    /// network file system may take seconds.
+    /// </param>
+    public LastingFile(string path, SaveNotices notices, Action<SafeFileHandle, UnixFileMode>? setMode = null,
+        Action<FileStream>? flush = null)
+    {
         (this.path, this.notices, unreadable, Place) = (path, notices, new UnreadableFile(path, notices), path);
+        this.setMode = setMode ?? SetModeOf;
+        this.flush = flush ?? FlushToDisk;
+    }
 
     /// <summary>The whole file, if there is one, which from now on this game may write over.</summary>
     /// <returns>Null where there is no file, nor one at the end of a link.</returns>
@@ -64,8 +77,8 @@ public sealed class LastingFile
 
     /// <summary>
     /// Writes through a temporary file of this write's own, which is gone again if the write fails. Something that is no
-    /// file is moved out of the way first; a file that this game did not read or write is left as it is, and the content
-    /// goes to a file of its own beside it, once said.
+    /// file is moved out of the way first; a file that this game did not read or write, up to the moment that the new one
+    /// would take its place, is left as it is, and the content goes to a file of its own beside it, once said.
     /// </summary>
     /// <exception cref="IOException">Nothing was written; the message says why.</exception>
     public void Replace(byte[] content)
@@ -80,14 +93,14 @@ public sealed class LastingFile
             notices.Tell(new SaveNotice(SaveNoticeKind.Cleared, target, KeepAside(target)));
             there = null;
         }
-        else if (there is not null && !HoldsWhatIsKnown(target))
+
+        if (!Write(target, content, there, target, overWhatIsKnownOnly: true))
         {
             Place = FreeName(path, KeptWord);
             notices.Tell(new SaveNotice(SaveNoticeKind.Diverted, path, Place));
-            target = Place;
+            Write(Place, content, there, target, overWhatIsKnownOnly: false);
         }
 
-        Write(target, content, there);
         known = content;
         notices.Saved(Place);
     }
@@ -113,9 +126,44 @@ public sealed class LastingFile
         return aside;
     }
 
+    /// <summary>The file at the end of the path's links, where that is a plain file no larger than a save can be.</summary>
+    /// <returns>Null where there is no file.</returns>
     private static byte[]? ReadWhole(string path)
     {
-        // A pipe is never opened: that would wait for a writer.
+        if (!SystemCalls.CanOpenEntries)
+            return ReadWholeUnchecked(path);
+        var place = Target(path);
+        // A pipe or a device already there is never opened. What is put there meanwhile is opened without waiting and
+        // without following a link, and is asked about once it is open: then it can't change.
+        if (FileFacts.OfEntry(place) is { IsNoFile: true })
+            throw new IOException($"{path} is not a file.");
+        var (opened, error) = SystemCalls.OpenEntry(place, write: false, create: false);
+        if (opened is null)
+            return error switch
+            {
+                SystemCalls.NoSuchFile or SystemCalls.NotAFolder => null,
+                SystemCalls.TooManyLinks => throw new IOException($"{path} is not a file."),
+                _ => throw new IOException($"{path} can't be opened: {SystemCalls.Describe(error)}."),
+            };
+        using (opened)
+        {
+            if (FileFacts.Of(opened) is not { Kind: FileKind.Regular })
+                throw new IOException($"{path} is not a file.");
+            var length = RandomAccess.GetLength(opened);
+            if (length > MaxBytes)
+                throw new IOException($"{path} is larger than a save can be.");
+            var content = new MemoryStream((int)length);
+            var buffer = new byte[ReadBytes];
+            // It may grow while it is read.
+            for (int read; (read = RandomAccess.Read(opened, buffer, content.Length)) > 0;)
+                Append(content, buffer, read, path);
+            return content.ToArray();
+        }
+    }
+
+    /// <summary>Where the system can't be asked: a pipe put in the file's place after the check would be waited on.</summary>
+    private static byte[]? ReadWholeUnchecked(string path)
+    {
         var facts = FileFacts.Of(path);
         if (facts is { IsNoFile: true })
             throw new IOException($"{path} is not a file.");
@@ -126,12 +174,7 @@ public sealed class LastingFile
         var content = new MemoryStream();
         var buffer = new byte[ReadBytes];
         for (int read; (read = file.Read(buffer)) > 0;)
-        {
-            if (content.Length + read > MaxBytes)
-                throw new IOException($"{path} is larger than a save can be.");
-            content.Write(buffer, 0, read);
-        }
-
+            Append(content, buffer, read, path);
         return content.ToArray();
     }
 
@@ -159,12 +202,22 @@ public sealed class LastingFile
         }
     }
 
-    /// <summary>Whether the file holds just what this game last read or wrote, so that writing over it loses nothing.</summary>
+
+    private static void Append(MemoryStream content, byte[] buffer, int read, string path)
+    {
+        if (content.Length + read > MaxBytes)
+            throw new IOException($"{path} is larger than a save can be.");
+        content.Write(buffer, 0, read);
+    }
+
+    /// <summary>
+    /// Whether the file holds just what this game last read or wrote, or nothing, so that writing over it loses nothing.
+    /// </summary>
     private bool HoldsWhatIsKnown(string target)
     {
         try
         {
-            return ReadWhole(target) is { } now && known is not null && now.AsSpan().SequenceEqual(known);
+            return ReadWhole(target) is not { } now || (known is not null && now.AsSpan().SequenceEqual(known));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -174,11 +227,14 @@ public sealed class LastingFile
     }
 
     /// <param name="like">The file that the new one takes the place of, whose mode and owner it takes on.</param>
-    private static void Write(string target, byte[] content, FileFacts? like)
+    /// <param name="likePath">Where that file is, or was.</param>
+    /// <param name="overWhatIsKnownOnly">Writes nothing where the target no longer holds what this game knows.</param>
+    /// <returns>Whether it was written.</returns>
+    private bool Write(string target, byte[] content, FileFacts? like, string likePath, bool overWhatIsKnownOnly)
     {
         var temporary = $"{target}.{Guid.NewGuid():N}{TemporaryEnding}";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        // Until it has the old one's mode, the new file is the user's alone.
+        // Until it has the old one's mode, and where that can't be given, the new file is the user's alone.
         if (like is not null && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         try
@@ -186,12 +242,21 @@ public sealed class LastingFile
             using (var file = new FileStream(temporary, options))
             {
                 if (like is { } old && !OperatingSystem.IsWindows())
-                    TakeOn(file, old, target);
+                    TakeOn(file, old, likePath);
                 file.Write(content);
-                file.Flush(flushToDisk: true);
+                flush(file);
+            }
+
+            // As late as can be: a writer that doesn't share the lock, such as a tool that keeps folders in step, may have
+            // written there while this copy was made, and a network file system's flush can take seconds.
+            if (overWhatIsKnownOnly && !HoldsWhatIsKnown(target))
+            {
+                Remove(temporary);
+                return false;
             }
 
             File.Move(temporary, target, overwrite: true);
+            return true;
         }
         catch
         {
@@ -200,19 +265,37 @@ public sealed class LastingFile
         }
     }
 
-    /// <summary>The owner goes first, since giving a file away clears some of its mode.</summary>
+    /// <summary>
+    /// The owner goes first, since giving a file away clears some of its mode. Neither is worth a lost save: some file
+    /// systems refuse both, and where nothing was there any more there is no mode to take.
+    /// </summary>
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
-    private static void TakeOn(FileStream file, FileFacts old, string oldPath)
+    private void TakeOn(FileStream file, FileFacts old, string oldPath)
     {
-        if (old.Kind == FileKind.Unknown)
+        try
         {
-            File.SetUnixFileMode(file.SafeFileHandle, File.GetUnixFileMode(oldPath));
-            return;
-        }
+            if (old.Kind == FileKind.Unknown)
+            {
+                setMode(file.SafeFileHandle, File.GetUnixFileMode(oldPath));
+                return;
+            }
 
-        SystemCalls.TrySetOwner(file.SafeFileHandle, old.Owner, old.Group);
-        File.SetUnixFileMode(file.SafeFileHandle, old.Mode);
+            SystemCalls.TrySetOwner(file.SafeFileHandle, old.Owner, old.Group);
+            setMode(file.SafeFileHandle, old.Mode);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // It stays as it was made.
+        }
     }
+
+    private static void SetModeOf(SafeFileHandle file, UnixFileMode mode)
+    {
+        if (!OperatingSystem.IsWindows())
+            File.SetUnixFileMode(file, mode);
+    }
+
+    private static void FlushToDisk(FileStream file) => file.Flush(flushToDisk: true);
 
     /// <summary>The first of "name.word-1.json", "name.word-2.json"… beside the file that names nothing yet.</summary>
     private static string FreeName(string file, string word)

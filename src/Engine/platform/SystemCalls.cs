@@ -10,11 +10,17 @@ namespace Holdout.Engine;
 public static class SystemCalls
 {
     public const int NotPermitted = 1;
+    public const int NoSuchFile = 2;
     public const int WouldBlock = 11;
     public const int AccessDenied = 13;
+    public const int NotAFolder = 20;
     public const int ReadOnlyFileSystem = 30;
     public const int TooManyLinks = 40;
 
+    /// <summary>The answer of <see cref="OpenEntry"/> on a processor whose number for not following links is unknown.</summary>
+    public const int Unsupported = 95;
+
+    // The same on every processor that .NET runs Linux on; only the one for not following links differs among them.
     private const int ReadOnly = 0;
     private const int ReadWrite = 2;
     private const int Create = 0x40;
@@ -24,22 +30,36 @@ public static class SystemCalls
     private const int DontWait = 4;
     private const int Interrupted = 4;
 
+    private static readonly int? NoFollow = NoFollowOn(RuntimeInformation.ProcessArchitecture);
+
     public static bool IsAvailable => OperatingSystem.IsLinux();
 
-    // The one flag whose number differs between the processors that the game is built for.
-    private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.X86
-        ? 0x20000
-        : 0x8000;
+    /// <summary>Whether <see cref="OpenEntry"/> can be asked here.</summary>
+    public static bool CanOpenEntries => IsAvailable && NoFollow is not null;
+
+    /// <summary>
+    /// The system's number for opening a file without following a link, where it is known: a wrong one would be another
+    /// flag, and the link would be followed.
+    /// </summary>
+    public static int? NoFollowOn(Architecture processor) => processor switch
+    {
+        Architecture.Arm or Architecture.Armv6 or Architecture.Arm64 or Architecture.Ppc64le => 0x8000,
+        Architecture.X86 or Architecture.X64 or Architecture.S390x or Architecture.LoongArch64 or Architecture.RiscV64 =>
+            0x20000,
+        _ => null,
+    };
 
     /// <summary>
     /// Opens the file itself, never one at the end of a link, and never waits: a pipe opens at once and a device is not
     /// read.
     /// </summary>
     /// <param name="create">Makes the file, readable by all, where there is none.</param>
-    /// <returns>The open file, or the system's error number.</returns>
+    /// <returns>The open file, or the system's error number: <see cref="Unsupported"/> where it can't be asked.</returns>
     public static (SafeFileHandle? File, int Error) OpenEntry(string path, bool write, bool create)
     {
-        var flags = (write ? ReadWrite : ReadOnly) | (create ? Create : 0) | NoFollow | NonBlocking | CloseOnExec;
+        if (!CanOpenEntries)
+            return (null, Unsupported);
+        var flags = (write ? ReadWrite : ReadOnly) | (create ? Create : 0) | NoFollow!.Value | NonBlocking | CloseOnExec;
         int descriptor;
         do
             descriptor = Open(path, flags, Convert.ToInt32("644", 8));
