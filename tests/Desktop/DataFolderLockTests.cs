@@ -113,7 +113,7 @@ public sealed class DataFolderLockTests : IDisposable
         Directory.Delete(DataFolder, recursive: true);
         using var second = DataFolderLock.Take(DataFolder);
         Assert.Null(second.Refusal);
-        var failure = Assert.Throws<IOException>(first.Keep);
+        var failure = Assert.Throws<FolderInUseException>(first.Keep);
         Assert.Equal($"The game is already running on {DataFolder}.", failure.Message);
     }
 

@@ -32,6 +32,8 @@ public sealed class DataFolderLock : IDisposable
 
     private string IsALink => $"{LockPath} is a link, not a file.";
 
+    private string AlreadyRunning => $"The game is already running on {folder}.";
+
     /// <summary>Takes the lock, and clears away what a writer left half done when it was killed.</summary>
     public static DataFolderLock Take(string folder)
     {
@@ -59,7 +61,7 @@ public sealed class DataFolderLock : IDisposable
             file?.Dispose();
             file = null;
             if (Lock() is { } refusal)
-                throw new IOException(refusal);
+                throw refusal == AlreadyRunning ? new FolderInUseException(refusal) : new IOException(refusal);
             if (file is null)
                 throw new IOException($"Nothing can be written in {folder}.");
         }
@@ -140,7 +142,7 @@ public sealed class DataFolderLock : IDisposable
         if (answer == SystemCalls.WouldBlock)
         {
             opened.Dispose();
-            return $"The game is already running on {folder}.";
+            return AlreadyRunning;
         }
 
         // The file is kept either way, so that a lock file taken away is noticed before the next write.
@@ -163,7 +165,7 @@ public sealed class DataFolderLock : IDisposable
             catch (Exception failure) when (failure.GetType() == typeof(IOException) &&
                 failure.HResult == (OperatingSystem.IsMacOS() ? HeldElsewhereOnMac : HeldElsewhereOnLinux))
             {
-                return $"The game is already running on {folder}.";
+                return AlreadyRunning;
             }
             catch (Exception failure) when (IsFileTrouble(failure))
             {
