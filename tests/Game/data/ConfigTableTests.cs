@@ -38,7 +38,7 @@ public sealed class ConfigTableTests
     public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
         AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
 
-    /// <summary>The last wave of each stage's list names a monster that the monster table lacks, in its list or as elite.</summary>
+    /// <summary>The last wave of a stage names a monster that the monster table lacks, in its list or as its elite.</summary>
     [Theory]
     [InlineData("WaveConfigList", "GrassLand", "monsterList[0]")]
     [InlineData("WaveConfigList2", "Desert", "monsterList[0]")]
