@@ -229,7 +229,10 @@ public sealed class PlayedRunTests
         }
     }
 
-    /// <summary>Where the camera looks past an edge, nothing comes from there, but monsters still come along it.</summary>
+    /// <summary>
+    /// Where the camera looks past an edge, nothing comes from there: monsters in their groups, elites and boxes appear on
+    /// the part of the view that lies on the map only, and monsters still come along the edge.
+    /// </summary>
     [Theory]
     [InlineData(Key.W)]
     [InlineData(Key.S)]
@@ -238,26 +241,40 @@ public sealed class PlayedRunTests
     public void AtEachEdgeMonstersStillAppearOnTheMapOnly(Key toward)
     {
         const int Spawns = 20;
+        const int Group = 3;
         using var game = TestGame.InLobby();
         var wave = WaveController.Instance.StageWaves[0];
+        var id = wave.monsterList[0].monsterID;
         (wave.minMonsterCount, wave.maxMonsterCount) = (Spawns, Spawns);
-        wave.monsterList = [new() { monsterID = wave.monsterList[0].monsterID, monsterProportion = 1, num = 1 }];
+        wave.monsterList = [new() { monsterID = id, monsterProportion = 1, num = Group }];
+        wave.eliteMonster = new() { monsterID = id, speed = 1, blood = 1, AttackValue = 1, scale = 1 };
         game.StartRun();
         game.MakeImmortal();
         game.StopLevelUps();
         game.Host.SetKey(toward, true);
-        var marked = new HashSet<Vector2>();
-        game.AdvanceUntil(() =>
-        {
-            marked.UnionWith(Arena.Active<MonsterSpawnWarning>().Select(marker => marker.Transform.Position));
-            return marked.Count >= 3 * Spawns;
-        }, "the spawns", seconds: 15);
+        var (camera, spawner, map) = (PlayerCamController.Instance.mGameCamera, MonsterSpawn.Instance, MapController.Instance);
 
-        var map = MapController.Instance;
-        Assert.All(marked, point => Assert.True(map.Area.Contains(point), $"a monster appears at {point}, off the map"));
+        // Each mark, with what the camera showed in the frame that placed it.
+        var marked = new Dictionary<MonsterSpawnWarning, (Vector2 Point, Rect View)>();
+        var shown = camera.View;
+        for (var second = 0; second < 15 || marked.Count < Group * Spawns; second++)
+        {
+            spawner.InstantiateEliteMonster(null);
+            spawner.InstantiateMonster_BreakAbleItem();
+            for (var frame = 0; frame < World.StepsPerSecond; frame++)
+            {
+                game.Step();
+                foreach (var marker in Arena.Active<MonsterSpawnWarning>())
+                    marked.TryAdd(marker, (marker.Transform.Position, shown));
+                shown = camera.View;
+            }
+        }
+
+        foreach (var (point, view) in marked.Values)
+            Assert.True(map.Area.Contains(point) && view.Contains(point), $"something appears at {point}, off the map or out of {view}");
         var way = WayOf(toward);
         var edge = Vector2.Dot(way, way.X + way.Y > 0 ? map.Area.Max : map.Area.Min);
-        Assert.Contains(marked, point => Vector2.Dot(way, point) > edge - 1);
+        Assert.Contains(marked.Values, it => Vector2.Dot(way, it.Point) > edge - 1);
     }
 
     /// <summary>Right, up, left and down, by keys or by a drag: he runs that way, then rests facing the side he last took.</summary>
