@@ -229,6 +229,30 @@ public sealed class PlayedRunTests
         }
     }
 
+    /// <summary>At the top, each stage's fence is seen behind him: it stands above his feet, and he walks up to it.</summary>
+    [Theory]
+    [InlineData(WaveType.GrassLand)]
+    [InlineData(WaveType.Desert)]
+    [InlineData(WaveType.Downtown)]
+    [InlineData(WaveType.Jungle)]
+    [InlineData(WaveType.Egypt)]
+    public void AtTheTopTheFenceIsSeenBehindHim(WaveType stage)
+    {
+        const float Near = 5;
+        using var arena = new Arena(stage: stage);
+        var game = arena.Game;
+        new Walk(game, "W", drag: false).Go(true);
+        arena.Advance(EdgeWalkSeconds);
+        var picture = new Picture(game);
+        var body = picture.Of(game.Hero.mSkeletonAnimation!);
+        var fence = MapController.Instance.Object.GetAllInChildren(new List<SpriteRenderer>())
+            .Where(piece => piece.Object.Name.StartsWith("edge", StringComparison.Ordinal)
+                && Vector2.Distance(piece.Transform.Position, arena.HeroPosition) < Near)
+            .Select(piece => picture.Around(shown => piece.Enabled = shown)).OfType<Rect>().ToList();
+        Assert.True(fence.Exists(piece => piece.Max.Y > body.Max.Y && piece.Min.Y > body.Min.Y && Seen().Overlaps(piece)),
+            $"no piece of the fence is seen behind him, above his feet, at {body}");
+    }
+
     /// <summary>
     /// Where the camera looks past an edge, nothing comes from there: monsters in their groups, elites and boxes appear on
     /// the part of the view that lies on the map only, and monsters still come along the edge.
