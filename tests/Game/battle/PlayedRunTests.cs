@@ -148,16 +148,7 @@ public sealed class PlayedRunTests
         }
 
         var walk = new Walk(game, keys, drag: approach.HasFlag(Approach.Drag));
-        var seen = Seen();
-        var top = new Dictionary<string, Rect>
-        {
-            ["the wave counter"] = DrawnArea(game, hud.waveTransform.Object),
-            ["the countdown"] = DrawnArea(game, hud.countDownText),
-            ["the level bar"] = DrawnArea(game, hud.experienceBar.Object),
-            ["the magnet button"] = DrawnArea(game, hud.magnetButton.Object),
-            ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
-            ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
-        };
+        var (seen, top) = (Seen(), TopOfTheHud(game));
         var weapons = Weapons(game);
 
         walk.Go(true);
@@ -227,6 +218,55 @@ public sealed class PlayedRunTests
             foreach (var piece in fence)
                 Assert.False(piece.Overlaps(body), $"his body at {body} meets the fence at {piece}");
         }
+    }
+
+    /// <summary>
+    /// Past an edge the camera looks only as far as he needs: with his six largest weapons turned that way and firing, what
+    /// is drawn of him comes close to the window's side there, or to the HUD's top, or to the joystick's ring at rest.
+    /// </summary>
+    [Theory]
+    [InlineData("W", 1080, 1920)]
+    [InlineData("S", 1080, 1920)]
+    [InlineData("A", 1080, 1920)]
+    [InlineData("D", 1080, 1920)]
+    [InlineData("W", 800, 1000)]
+    [InlineData("D", 800, 1000)]
+    [InlineData("S", 540, 960)]
+    public void AtEachEdgeTheCameraLooksNoFartherPastItThanHeNeeds(string keys, int width, int height)
+    {
+        // In world units: the margin that he is kept clear by, with what his weapons' recoil and the corners of their
+        // pictures leave, which reach farthest at some aims only.
+        const float Close = 1.5f;
+        const float Beyond = 4;
+        using var arena = new Arena(screen: new Vector2(width, height));
+        var game = arena.Game;
+        game.Arm(CardController.MaxLevel, LargestWeapons);
+        var walk = new Walk(game, keys, drag: false);
+        walk.Go(true);
+        arena.Advance(EdgeWalkSeconds);
+        walk.Go(false);
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(true);
+        var id = WaveController.Instance.StageWaves[0].monsterList[0].monsterID;
+        game.Place(id, arena.HeroPosition + WayOf(Enum.Parse<Key>(keys)) * Beyond, difficulty: 1000).AddMoveLimit();
+
+        var (top, camera) = (TopOfTheHud(game), PlayerCamController.Instance.mGameCamera);
+        var gap = float.MaxValue;
+        for (var frame = 0; frame < EdgeWatchFrames; frame++)
+        {
+            game.Step();
+            var picture = new Picture(game);
+            var drawn = picture.Of(Weapons(game)).Union(picture.Of(game.Hero.mSkeletonAnimation!));
+            var edge = keys switch
+            {
+                "W" => top.Values.Min(area => area.Min.Y) - drawn.Max.Y,
+                "S" => drawn.Min.Y - picture.Of(Panel_Game.Hud.m_JoyStick!.Ring.Object).Max.Y,
+                "A" => drawn.Min.X,
+                _ => Display.Width - drawn.Max.X,
+            };
+            gap = Math.Min(gap, edge * camera.View.Height / Display.Height);
+        }
+
+        Assert.InRange(gap, 0, Close);
     }
 
     /// <summary>At the top, each stage's fence is seen behind him: it stands above his feet, and he walks up to it.</summary>
@@ -475,6 +515,20 @@ public sealed class PlayedRunTests
     {
         var margin = new Vector2(Display.Width * SeenMargin);
         return new Rect(margin, Display.Size - 2 * margin);
+    }
+
+    private static Dictionary<string, Rect> TopOfTheHud(TestGame game)
+    {
+        var hud = Panel_Game.Hud;
+        return new Dictionary<string, Rect>
+        {
+            ["the wave counter"] = DrawnArea(game, hud.waveTransform.Object),
+            ["the countdown"] = DrawnArea(game, hud.countDownText),
+            ["the level bar"] = DrawnArea(game, hud.experienceBar.Object),
+            ["the magnet button"] = DrawnArea(game, hud.magnetButton.Object),
+            ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
+            ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
+        };
     }
 
     /// <summary>The HUD's top, and the joystick's ring and knob where they are now.</summary>
