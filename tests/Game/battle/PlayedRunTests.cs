@@ -221,8 +221,8 @@ public sealed class PlayedRunTests
     }
 
     /// <summary>
-    /// Past an edge the camera looks only as far as he needs: with his six largest weapons turned that way and firing, what
-    /// is drawn of him comes close to the window's side there, or to the HUD's top, or to the joystick's ring at rest.
+    /// Past an edge the camera looks only as far as he needs: with his six largest weapons turned that way and firing,
+    /// what is drawn of him comes close to the window's side there, or to the HUD's top, or to the joystick's ring at rest.
     /// </summary>
     [Theory]
     [InlineData("W", 1080, 1920)]
@@ -269,7 +269,7 @@ public sealed class PlayedRunTests
         Assert.InRange(gap, 0, Close);
     }
 
-    /// <summary>At the top, each stage's fence is seen behind him: it stands above his feet, and he walks up to it.</summary>
+    /// <summary>At the top, each stage's fence is seen behind him, standing above his feet where he walks up to it.</summary>
     [Theory]
     [InlineData(WaveType.GrassLand)]
     [InlineData(WaveType.Desert)]
@@ -316,7 +316,7 @@ public sealed class PlayedRunTests
         game.MakeImmortal();
         game.StopLevelUps();
         game.Host.SetKey(toward, true);
-        var (camera, spawner, map) = (PlayerCamController.Instance.mGameCamera, MonsterSpawn.Instance, MapController.Instance);
+        var (camera, spawner) = (PlayerCamController.Instance.mGameCamera, MonsterSpawn.Instance);
 
         // Each mark, with what the camera showed in the frame that placed it.
         var marked = new Dictionary<MonsterSpawnWarning, (Vector2 Point, Rect View)>();
@@ -334,8 +334,9 @@ public sealed class PlayedRunTests
             }
         }
 
+        var map = MapController.Instance;
         foreach (var (point, view) in marked.Values)
-            Assert.True(map.Area.Contains(point) && view.Contains(point), $"something appears at {point}, off the map or out of {view}");
+            Assert.True(map.Area.Contains(point) && view.Contains(point), $"something appears at {point}, off the map or {view}");
         var way = WayOf(toward);
         var edge = Vector2.Dot(way, way.X + way.Y > 0 ? map.Area.Max : map.Area.Min);
         Assert.Contains(marked.Values, it => Vector2.Dot(way, it.Point) > edge - 1);
