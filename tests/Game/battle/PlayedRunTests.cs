@@ -148,16 +148,7 @@ public sealed class PlayedRunTests
         }
 
         var walk = new Walk(game, keys, drag: approach.HasFlag(Approach.Drag));
-        var seen = Seen();
-        var top = new Dictionary<string, Rect>
-        {
-            ["the wave counter"] = DrawnArea(game, hud.waveTransform.Object),
-            ["the countdown"] = DrawnArea(game, hud.countDownText),
-            ["the level bar"] = DrawnArea(game, hud.experienceBar.Object),
-            ["the magnet button"] = DrawnArea(game, hud.magnetButton.Object),
-            ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
-            ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
-        };
+        var (seen, top) = (Seen(), TopOfTheHud(game));
         var weapons = Weapons(game);
 
         walk.Go(true);
@@ -229,7 +220,83 @@ public sealed class PlayedRunTests
         }
     }
 
-    /// <summary>Where the camera looks past an edge, nothing comes from there, but monsters still come along it.</summary>
+    /// <summary>
+    /// Past an edge the camera looks only as far as he needs: with his six largest weapons turned that way and firing,
+    /// what is drawn of him comes close to the window's side there, or to the HUD's top, or to the joystick's ring at rest.
+    /// </summary>
+    [Theory]
+    [InlineData("W", 1080, 1920)]
+    [InlineData("S", 1080, 1920)]
+    [InlineData("A", 1080, 1920)]
+    [InlineData("D", 1080, 1920)]
+    [InlineData("W", 800, 1000)]
+    [InlineData("D", 800, 1000)]
+    [InlineData("S", 540, 960)]
+    public void AtEachEdgeTheCameraLooksNoFartherPastItThanHeNeeds(string keys, int width, int height)
+    {
+        // In world units: the margin that he is kept clear by, with what his weapons' recoil and the corners of their
+        // pictures leave, which reach farthest at some aims only.
+        const float Close = 1.5f;
+        const float Beyond = 4;
+        using var arena = new Arena(screen: new Vector2(width, height));
+        var game = arena.Game;
+        game.Arm(CardController.MaxLevel, LargestWeapons);
+        var walk = new Walk(game, keys, drag: false);
+        walk.Go(true);
+        arena.Advance(EdgeWalkSeconds);
+        walk.Go(false);
+        BattleController.Instance.WeaponBehaviour.SetWeaponEnable(true);
+        var id = WaveController.Instance.StageWaves[0].monsterList[0].monsterID;
+        game.Place(id, arena.HeroPosition + WayOf(Enum.Parse<Key>(keys)) * Beyond, difficulty: 1000).AddMoveLimit();
+
+        var (top, camera) = (TopOfTheHud(game), PlayerCamController.Instance.mGameCamera);
+        var gap = float.MaxValue;
+        for (var frame = 0; frame < EdgeWatchFrames; frame++)
+        {
+            game.Step();
+            var picture = new Picture(game);
+            var drawn = picture.Of(Weapons(game)).Union(picture.Of(game.Hero.mSkeletonAnimation!));
+            var edge = keys switch
+            {
+                "W" => top.Values.Min(area => area.Min.Y) - drawn.Max.Y,
+                "S" => drawn.Min.Y - picture.Of(Panel_Game.Hud.m_JoyStick!.Ring.Object).Max.Y,
+                "A" => drawn.Min.X,
+                _ => Display.Width - drawn.Max.X,
+            };
+            gap = Math.Min(gap, edge * camera.View.Height / Display.Height);
+        }
+
+        Assert.InRange(gap, 0, Close);
+    }
+
+    /// <summary>At the top, each stage's fence is seen behind him, standing above his feet where he walks up to it.</summary>
+    [Theory]
+    [InlineData(WaveType.GrassLand)]
+    [InlineData(WaveType.Desert)]
+    [InlineData(WaveType.Downtown)]
+    [InlineData(WaveType.Jungle)]
+    [InlineData(WaveType.Egypt)]
+    public void AtTheTopTheFenceIsSeenBehindHim(WaveType stage)
+    {
+        const float Near = 5;
+        using var arena = new Arena(stage: stage);
+        var game = arena.Game;
+        new Walk(game, "W", drag: false).Go(true);
+        arena.Advance(EdgeWalkSeconds);
+        var picture = new Picture(game);
+        var body = picture.Of(game.Hero.mSkeletonAnimation!);
+        var fence = MapController.Instance.Object.GetAllInChildren(new List<SpriteRenderer>())
+            .Where(piece => piece.Object.Name.StartsWith("edge", StringComparison.Ordinal)
+                && Vector2.Distance(piece.Transform.Position, arena.HeroPosition) < Near)
+            .Select(piece => picture.Around(shown => piece.Enabled = shown)).OfType<Rect>().ToList();
+        Assert.True(fence.Exists(piece => piece.Max.Y > body.Max.Y && piece.Min.Y > body.Min.Y && Seen().Overlaps(piece)),
+            $"no piece of the fence is seen behind him, above his feet, at {body}");
+    }
+
+    /// <summary>
+    /// Where the camera looks past an edge, nothing comes from there: monsters in their groups, elites and boxes appear on
+    /// the part of the view that lies on the map only, and monsters still come along the edge.
+    /// </summary>
     [Theory]
     [InlineData(Key.W)]
     [InlineData(Key.S)]
@@ -238,26 +305,41 @@ public sealed class PlayedRunTests
     public void AtEachEdgeMonstersStillAppearOnTheMapOnly(Key toward)
     {
         const int Spawns = 20;
+        const int Group = 3;
         using var game = TestGame.InLobby();
         var wave = WaveController.Instance.StageWaves[0];
+        var id = wave.monsterList[0].monsterID;
         (wave.minMonsterCount, wave.maxMonsterCount) = (Spawns, Spawns);
-        wave.monsterList = [new() { monsterID = wave.monsterList[0].monsterID, monsterProportion = 1, num = 1 }];
+        wave.monsterList = [new() { monsterID = id, monsterProportion = 1, num = Group }];
+        wave.eliteMonster = new() { monsterID = id, speed = 1, blood = 1, AttackValue = 1, scale = 1 };
         game.StartRun();
         game.MakeImmortal();
         game.StopLevelUps();
         game.Host.SetKey(toward, true);
-        var marked = new HashSet<Vector2>();
-        game.AdvanceUntil(() =>
+        var (camera, spawner) = (PlayerCamController.Instance.mGameCamera, MonsterSpawn.Instance);
+
+        // Each mark, with what the camera showed in the frame that placed it.
+        var marked = new Dictionary<MonsterSpawnWarning, (Vector2 Point, Rect View)>();
+        var shown = camera.View;
+        for (var second = 0; second < 15 || marked.Count < Group * Spawns; second++)
         {
-            marked.UnionWith(Arena.Active<MonsterSpawnWarning>().Select(marker => marker.Transform.Position));
-            return marked.Count >= 3 * Spawns;
-        }, "the spawns", seconds: 15);
+            spawner.InstantiateEliteMonster(null);
+            spawner.InstantiateMonster_BreakAbleItem();
+            for (var frame = 0; frame < World.StepsPerSecond; frame++)
+            {
+                game.Step();
+                foreach (var marker in Arena.Active<MonsterSpawnWarning>())
+                    marked.TryAdd(marker, (marker.Transform.Position, shown));
+                shown = camera.View;
+            }
+        }
 
         var map = MapController.Instance;
-        Assert.All(marked, point => Assert.True(map.Area.Contains(point), $"a monster appears at {point}, off the map"));
+        foreach (var (point, view) in marked.Values)
+            Assert.True(map.Area.Contains(point) && view.Contains(point), $"something appears at {point}, off the map or {view}");
         var way = WayOf(toward);
         var edge = Vector2.Dot(way, way.X + way.Y > 0 ? map.Area.Max : map.Area.Min);
-        Assert.Contains(marked, point => Vector2.Dot(way, point) > edge - 1);
+        Assert.Contains(marked.Values, it => Vector2.Dot(way, it.Point) > edge - 1);
     }
 
     /// <summary>Right, up, left and down, by keys or by a drag: he runs that way, then rests facing the side he last took.</summary>
@@ -434,6 +516,20 @@ public sealed class PlayedRunTests
     {
         var margin = new Vector2(Display.Width * SeenMargin);
         return new Rect(margin, Display.Size - 2 * margin);
+    }
+
+    private static Dictionary<string, Rect> TopOfTheHud(TestGame game)
+    {
+        var hud = Panel_Game.Hud;
+        return new Dictionary<string, Rect>
+        {
+            ["the wave counter"] = DrawnArea(game, hud.waveTransform.Object),
+            ["the countdown"] = DrawnArea(game, hud.countDownText),
+            ["the level bar"] = DrawnArea(game, hud.experienceBar.Object),
+            ["the magnet button"] = DrawnArea(game, hud.magnetButton.Object),
+            ["the pause button"] = DrawnArea(game, hud.pasueButton.Object),
+            ["the scores"] = DrawnArea(game, hud.topRightRect.Object),
+        };
     }
 
     /// <summary>The HUD's top, and the joystick's ring and knob where they are now.</summary>

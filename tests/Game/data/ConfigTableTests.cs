@@ -38,6 +38,28 @@ public sealed class ConfigTableTests
     public void AFaultyTableEndsStartUpNamingItsFileAndRow(string table, string pattern, string replacement, string row) =>
         AssertAborts(table, shipped => new Regex(pattern).Replace(shipped, replacement, 1), row);
 
+    /// <summary>The last wave of a stage names a monster that the monster table lacks, in its list or as its elite.</summary>
+    [Theory]
+    [InlineData("WaveConfigList", "GrassLand", "monsterList[0]")]
+    [InlineData("WaveConfigList2", "Desert", "monsterList[0]")]
+    [InlineData("WaveConfigList3", "Downtown", "monsterList[0]")]
+    [InlineData("WaveConfigList4", "Jungle", "monsterList[0]")]
+    [InlineData("WaveConfigList5", "Egypt", "monsterList[0]")]
+    [InlineData("WaveConfigList5", "Egypt", "eliteMonster")]
+    public void AMissingMonsterInAnyStagesWavesEndsStartUpNamingTheStageAndWave(string list, string stage, string entry)
+    {
+        var wave = 0;
+        var message = AssertAborts("WaveConfig", shipped =>
+        {
+            var root = Parse(shipped);
+            var last = root[list]!.AsArray().Last(it => it![entry.Split('[')[0]] is not null)!;
+            wave = (int)last["WaveID"]!;
+            RowAt(last, "$." + entry)["monsterID"] = 999;
+            return root.ToJsonString();
+        });
+        Assert.EndsWith($": {stage} wave {wave} names the missing monster 999", message);
+    }
+
     /// <summary>What every boss skill must give.</summary>
     private const string Skill = "coolTimeMax triggerDisMin triggerDisMax bossBloodPercent";
 

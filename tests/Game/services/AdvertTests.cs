@@ -128,6 +128,45 @@ public class AdvertTests
         Assert.Equal(["AdClick ad_type=interstitial"], bench.Social("AdClick"));
     }
 
+    /// <summary>
+    /// Once the countdown is done, the card looks the same in every frame: under a resting pointer, after a click on it,
+    /// and after a press on it that was let go elsewhere.
+    /// </summary>
+    [Fact]
+    public void AFinishedAdvertsCardKeepsItsLookFrameAfterFrame()
+    {
+        using var bench = new ServicesBench().Start();
+        AdMgr.ShowRewardVideo();
+        bench.Host.Advance(AdvertPanel.VideoSeconds);
+        var card = bench.Local.Adverts.Panel!.AdvertButton;
+        var middle = card.Object.GetInParents<Holdout.Engine.UI.Canvas>()!.Camera!.WorldToScreen(card.UiRect.WorldBounds.Center);
+        var look = ColoursAt(bench, middle);
+        bench.Host.Pointer(PointerAction.Move, middle);
+        bench.Host.Click(middle);
+        bench.Host.Pointer(PointerAction.Press, middle);
+        bench.Host.Step();
+        bench.Host.Pointer(PointerAction.Release, Vector2.Zero);
+        bench.Host.Advance(seconds: 0.5);
+
+        for (var frame = 0; frame < World.StepsPerSecond; frame++)
+        {
+            bench.Host.Step();
+            Assert.Equal(look, ColoursAt(bench, middle));
+        }
+
+        Assert.Equal(["AdClick ad_type=video"], bench.Social("AdClick"));
+    }
+
+    /// <summary>The colours of the quads drawn over a screen point, in drawing order.</summary>
+    private static string ColoursAt(ServicesBench bench, Vector2 point)
+    {
+        var (corners, colours) = (bench.Host.World.Draw().Vertices.ToArray(), new List<uint>());
+        for (var quad = 0; quad < corners.Length; quad += 4)
+            if (Rect.Between(corners[quad].Position, corners[quad + 2].Position).Contains(point))
+                colours.Add(corners[quad].Color);
+        return string.Join(' ', colours.Select(colour => colour.ToString("x8")));
+    }
+
     [Fact]
     public void AFailedDisplayReloadsAndOnlyAVideoReportsIt()
     {

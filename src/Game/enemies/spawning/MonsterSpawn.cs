@@ -76,7 +76,8 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
         return boss;
     });
 
-    public void InstantiateMonster_BreakAbleItem() => Announce(PointInView(), () => IsRunning ? Pools.GetBreakAbleItem() : null);
+    public void InstantiateMonster_BreakAbleItem() =>
+        Announce(RandomPointIn(ViewOnMap), () => IsRunning ? Pools.GetBreakAbleItem() : null);
 
     public void InstantiateMonster(int id, Vector2 pos, float difficulty)
     {
@@ -109,12 +110,10 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
         EventNameDataBase.WaveEnd.Listen(TurnOffSpawn);
     }
 
-    // At the map's top edge the camera looks past it, under the HUD; nothing comes from there.
-    private static Vector2 PointInView()
-    {
-        var onMap = GameCamera.View.Intersect(MapController.Instance.Area);
-        return Utils.GetRandom(onMap.Min, onMap.Max);
-    }
+    /// <summary>Where things come from. Past the map's edges the camera looks at ground that no one may walk on.</summary>
+    private static Rect ViewOnMap => GameCamera.View.Intersect(MapController.Instance.Area);
+
+    private static Vector2 RandomPointIn(in Rect area) => Utils.GetRandom(area.Min, area.Max);
 
     private void OnWaveStart()
     {
@@ -137,11 +136,14 @@ public sealed class MonsterSpawn : SceneSingleton<MonsterSpawn>
         }
     }
 
+    /// <summary>A group spreads out from one point, and each of it stays where things may come from.</summary>
     private void SpawnGroup(MonsterProportion entry)
     {
-        var point = PointInView() * spawn_CameraSize_mul;
+        var area = ViewOnMap;
+        var point = RandomPointIn(area) * spawn_CameraSize_mul;
         for (var i = 0; i < entry.num; i++)
         {
+            point = Vector2.Clamp(point, area.Min, area.Max);
             InstantiateMonster(entry.monsterID, point, entry.VOfDifficulty);
             point += Rng.InsideUnitCircle() * GroupSpread;
         }

@@ -19,6 +19,15 @@ public sealed class DialogTests : LobbyTest
         Assert.Null(Toast);
     }
 
+    [Fact]
+    public void AToastOfWhichNoTextFitsGivesTheLast()
+    {
+        var tooLong = string.Concat(Enumerable.Repeat("much too long ", 80));
+        var alsoTooLong = string.Concat(Enumerable.Repeat("far too long ", 80));
+        TipController.ShowFirstFitting(1, tooLong, alsoTooLong);
+        Assert.Equal(alsoTooLong, Toast);
+    }
+
     [Theory]
     [InlineData(3, true)]
     [InlineData(4, true)]

@@ -190,15 +190,29 @@ public sealed class LobbyTests : LobbyTest
     [InlineData(LinkFault.NotOpened, LongerPath, LanguageName.c_english, "Could not open the page.")]
     [InlineData(LinkFault.NotOpened, LongPath, LanguageName.c_japanese, "ページを開けませんでした。")]
     [InlineData(LinkFault.Refused, null, LanguageName.c_english, "Could not open the page.")]
-    public void APageThatCanNotBeOpenedIsToldInAToast(LinkFault fault, string? page, LanguageName language, string told)
+    public void APageThatCanNotBeOpenedIsToldInAToast(LinkFault fault, string? page, LanguageName language, string told) =>
+        AssertToast(Home, new LinkFailure(fault, page), language, told);
+
+    /// <summary>
+    /// A path that fits is given whole, even inside the home folder. Only a path inside it is written from ~: not one in a
+    /// folder whose name merely begins with the home folder's, which is too long to be given whole.
+    /// </summary>
+    [Theory]
+    [InlineData("/home/player", ShortPath, "Could not open the page. It is at:\n" + ShortPath)]
+    [InlineData(Home + "/", HomePath, "Could not open the page. It is at:\n~/Holdout/content/pages/terms.html")]
+    [InlineData(Home, Home + "s/Holdout/content/pages/terms.html", "Could not open the page.")]
+    public void OnlyAPathInsideTheHomeFolderIsShortenedWithATilde(string home, string page, string told) =>
+        AssertToast(home, new LinkFailure(LinkFault.NotOpened, page), LanguageName.c_english, told);
+
+    private void AssertToast(string home, LinkFailure failure, LanguageName language, string told)
     {
-        var home = Environment.GetEnvironmentVariable("HOME");
-        Environment.SetEnvironmentVariable("HOME", Home);
+        var before = Environment.GetEnvironmentVariable("HOME");
+        Environment.SetEnvironmentVariable("HOME", home);
         try
         {
             LocalizationMgr.ChangeLanguage(language);
             var tab = Open<Panel_Setting>();
-            Game.Host.Setup.Device.LinkFailure = new LinkFailure(fault, page);
+            Game.Host.Setup.Device.LinkFailure = failure;
             Click(tab.mTermsOfServiceBtn.Get<Button>()!);
             Game.Step();
 
@@ -206,10 +220,12 @@ public sealed class LobbyTests : LobbyTest
             Assert.False(Game.Window<Panel_Tip>().tipText.Layout.IsClipped);
             Advance(3);
             Assert.Equal(told, Toast);
+            Advance(1.5);
+            Assert.Null(Toast);
         }
         finally
         {
-            Environment.SetEnvironmentVariable("HOME", home);
+            Environment.SetEnvironmentVariable("HOME", before);
         }
     }
 
