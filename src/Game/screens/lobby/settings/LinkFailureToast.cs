@@ -17,16 +17,6 @@ public static class LinkFailureToast
         }
 
         var key = failure.Fault == LinkFault.Missing ? "page_missing" : "page_not_opened";
-        TipController.ShowFirstFitting(Seconds, key.Localized(page), key.Localized(FromHome(page)), plain);
-    }
-
-    /// <summary>The path with the home folder written as ~, as a shell would take it.</summary>
-    private static string FromHome(string path)
-    {
-        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify)
-            .TrimEnd(Path.DirectorySeparatorChar);
-        return home.Length > 0 && path.StartsWith(home + Path.DirectorySeparatorChar, StringComparison.Ordinal)
-            ? "~" + path[home.Length..]
-            : path;
+        TipController.ShowFirstFitting(Seconds, key.Localized(page), key.Localized(HomeFolder.Shorten(page)), plain);
     }
 }
