@@ -27,6 +27,9 @@ internal static class GlyphAtlas
     /// </summary>
     private const int Inset = Block / 2;
 
+    /// <summary>A cell shares a shelf only if it is nearly as tall, as little is then lost beneath it.</summary>
+    private const float LeastShare = 0.85f;
+
     private static readonly int[] Sizes = [48, 80, 140];
     private static readonly Dictionary<(Typeface, ushort, int, bool), (Rect Box, Rect Uv)> Known = [];
 
@@ -34,9 +37,8 @@ internal static class GlyphAtlas
     private static readonly WeakReference<World> FullWorld = new(null!);
     private static long fullPicture = -1;
 
-    private static int shelfX;
-    private static int shelfTop;
-    private static int shelfHeight;
+    private static readonly List<Shelf> Shelves = [];
+    private static int unusedTop;
 
     public static PixelTexture Texture { get; } = new("Glyphs", Side, Side, new byte[Side * Side * 4]) { UsedRows = 0 };
 
@@ -74,7 +76,8 @@ internal static class GlyphAtlas
     private static void StartOver()
     {
         Known.Clear();
-        (shelfX, shelfTop, shelfHeight, fullPicture) = (0, 0, 0, -1);
+        Shelves.Clear();
+        (unusedTop, fullPicture) = (0, -1);
     }
 
     /// <summary>Draws the glyph into a cell of its own, or returns null where the page has no room for it.</summary>
@@ -119,17 +122,36 @@ internal static class GlyphAtlas
         return (start - (length - (end - start)) / 2, length);
     }
 
-    /// <summary>The top left of a free cell of this size, on the current shelf or a new one below it.</summary>
+    /// <summary>
+    /// The top left of a free cell of this size: on the shortest shelf with room for it, where the cell fills most of the
+    /// shelf's height; else on a new shelf of the cell's height; else on any shelf with room.
+    /// </summary>
     private static Vector2? Reserve(int width, int height)
     {
-        if (shelfX + width > Side)
-            (shelfX, shelfTop, shelfHeight) = (0, shelfTop + shelfHeight, 0);
-        if (shelfTop + height > Side)
+        var best = -1;
+        for (var i = 0; i < Shelves.Count; i++)
+        {
+            var shelf = Shelves[i];
+            if (shelf.Height >= height && shelf.Filled + width <= Side && (best < 0 || shelf.Height < Shelves[best].Height))
+                best = i;
+        }
+
+        if ((best < 0 || height < Shelves[best].Height * LeastShare) && unusedTop + height <= Side)
+        {
+            Shelves.Add(new Shelf(unusedTop, height, 0));
+            unusedTop += height;
+            best = Shelves.Count - 1;
+        }
+
+        if (best < 0)
             return null;
-        var corner = new Vector2(shelfX, shelfTop);
-        (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
-        return corner;
+        var (top, _, filled) = Shelves[best];
+        Shelves[best] = Shelves[best] with { Filled = filled + width };
+        return new Vector2(filled, top);
     }
+
+    /// <summary>A row of cells across the page, filled from the left.</summary>
+    private readonly record struct Shelf(int Top, int Height, int Filled);
 
     private static void Store(SKBitmap bitmap, Vector2 corner)
     {
