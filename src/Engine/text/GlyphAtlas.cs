@@ -162,6 +162,6 @@ internal static class GlyphAtlas
             Marshal.Copy(bitmap.GetPixels() + row * bitmap.RowBytes, Texture.Pixels, destination, bitmap.Width * 4);
         }
 
-        Texture.MarkChanged(y, bitmap.Height);
+        Texture.MarkChanged(new System.Drawing.Rectangle(x, y, bitmap.Width, bitmap.Height));
     }
 }
