@@ -9,7 +9,7 @@ namespace Holdout.Tests.Desktop;
 /// </summary>
 public sealed class GlyphPageTests : WorldTest
 {
-    /// <summary>Drawn from the largest glyphs, which fill the page soonest.</summary>
+    /// <summary>A size drawn from the largest pictures of glyphs, which fill the page soonest.</summary>
     private const float Large = 100;
 
     /// <summary>More of them than the page holds.</summary>
@@ -27,19 +27,27 @@ public sealed class GlyphPageTests : WorldTest
         DrawAlone(line);
         var before = Pictures(DrawAlone(line));
 
-        // The page has started over once a glyph had to wait for it, or once the line moved.
-        var startedOver = false;
-        for (var crowd = 0; !startedOver && crowd < Crowd;)
+        // The page is full once a glyph has to wait for it, and it has started over once the line has moved.
+        var (crowd, startedOver) = (0, false);
+        while (!startedOver && crowd < Crowd)
         {
             Host.World.Draw();
             var list = NewList();
             for (var i = 0; i < 10; i++)
                 startedOver |= !DrawsAnything(list, LayOut(Stranger(crowd++)));
-            startedOver |= !Places(Pictures(DrawAlone(line))).SequenceEqual(Places(before));
+            startedOver = startedOver || !Places(Pictures(DrawAlone(line))).SequenceEqual(Places(before));
         }
 
-        var after = Pictures(DrawAlone(line));
+        // Another glyph goes first, so that the line lands where other glyphs lay before.
+        Host.World.Draw();
+        var next = NewList();
+        LayOut(Stranger(crowd)).Draw(next, Matrix3x2.Identity, Color.White, Color.Black);
+        var firstQuad = next.QuadCount;
+        line.Draw(next, Matrix3x2.Identity, Color.White, Color.Black);
+        var after = Pictures(next, firstQuad);
+
         Assert.True(startedOver);
+        Assert.NotEqual(Places(before), Places(after));
         Assert.All(before.Concat(after), AssertAlone);
         AssertSame(before, after);
     }
@@ -55,12 +63,20 @@ public sealed class GlyphPageTests : WorldTest
         Host.World.Draw();
         var list = NewList();
         line.Draw(list, Matrix3x2.Identity, Color.White, Color.Black);
+        var drawn = Pictures(list);
         var waiting = -1;
         for (var i = 0; i < Crowd && waiting < 0; i++)
-            if (!DrawsAnything(list, LayOut(Stranger(i))))
+        {
+            var firstQuad = list.QuadCount;
+            if (DrawsAnything(list, LayOut(Stranger(i))))
+                drawn.AddRange(Pictures(list, firstQuad));
+            else
                 waiting = i;
+        }
 
-        AssertSame(before, Pictures(list)[..before.Count]);
+        // Each glyph of the picture shows to its end what it showed when it was drawn, once the page was full too.
+        AssertSame(drawn, Pictures(list));
+        AssertSame(before, drawn[..before.Count]);
         Assert.InRange(waiting, 0, Crowd - 1);
 
         // The glyph that waited shows in the next picture, and what is drawn before it there keeps its place too.
@@ -75,7 +91,7 @@ public sealed class GlyphPageTests : WorldTest
     /// <summary>One glyph's quad: its place on the page, and what the filter reads there at each level.</summary>
     private sealed record Glyph(Vector2 Place, List<Reach> Levels);
 
-    /// <summary>The texels that the filter reads for a quad at one level, and those of a page that holds the quad alone.</summary>
+    /// <summary>The texels that the filter reads for a quad at one level, and those of a page holding the quad alone.</summary>
     private sealed record Reach(uint[] Read, uint[] Alone);
 
     private static void AssertAlone(Glyph glyph)
@@ -133,13 +149,14 @@ public sealed class GlyphPageTests : WorldTest
         return false;
     }
 
-    private static List<Glyph> Pictures(DrawList list)
+    /// <summary>The glyphs that the quads of a list show, from one quad on.</summary>
+    private static List<Glyph> Pictures(DrawList list, int firstQuad = 0)
     {
         var glyphs = new List<Glyph>();
         foreach (var batch in list.Batches)
         {
             var page = Assert.IsType<PixelTexture>(batch.Texture);
-            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            for (var quad = Math.Max(firstQuad, batch.FirstQuad); quad < batch.FirstQuad + batch.QuadCount; quad++)
             {
                 var size = new Vector2(page.Width, page.Height);
                 var (topLeft, bottomRight) = (list.Vertices[quad * 4 + 3].Uv * size, list.Vertices[quad * 4 + 1].Uv * size);
@@ -182,7 +199,8 @@ public sealed class GlyphPageTests : WorldTest
         var reaches = new List<Reach>();
         for (var level = 0; level <= MipChain.LastLevel; level++)
         {
-            var (from, to) = ((topLeft - new Vector2(left, top)) / (1 << level), (bottomRight - new Vector2(left, top)) / (1 << level));
+            var corner = new Vector2(left, top);
+            var (from, to) = ((topLeft - corner) / (1 << level), (bottomRight - corner) / (1 << level));
             var (readTexels, aloneTexels) = (new List<uint>(), new List<uint>());
             var (across, down) = (width >> level, height >> level);
 
