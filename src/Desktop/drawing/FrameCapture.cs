@@ -25,6 +25,9 @@ public sealed class FrameCapture : IDisposable
     {
         using var target = new RenderTarget2D(window.GraphicsDevice, size.Width, size.Height, mipMap: false,
             SurfaceFormat.Color, DepthFormat.None, preferredMultiSampleCount: 0, RenderTargetUsage.PreserveContents);
+
+        // A glyph met while the glyph page was full shows from the next picture on, as the window shows it a frame later.
+        world.Draw();
         renderer.Draw(world.Draw(), Letterbox.Fit(world.Platform.ScreenSize, size), target);
         var texels = new uint[size.Width * size.Height];
         target.GetData(texels);

@@ -1,3 +1,4 @@
+using System.Drawing;
 using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -67,17 +68,29 @@ internal sealed class TextureCache : IDisposable
         copier.Dispose();
     }
 
-    private static void Write(Texture2D texture, int top, MipChain strip)
+    private static void Write(Texture2D texture, Rectangle area, MipChain part)
     {
-        for (var level = 0; level < Math.Min(texture.LevelCount, strip.Levels.Length); level++)
+        for (var level = 0; level < Math.Min(texture.LevelCount, part.Levels.Length); level++)
         {
-            var area = new Xna.Rectangle(0, top >> level, strip.Width >> level, strip.Height >> level);
-            texture.SetData(level, area, strip.Levels[level], 0, strip.Levels[level].Length);
+            var (left, top) = (area.Left >> level, area.Top >> level);
+            var place = new Xna.Rectangle(left, top, part.Width >> level, part.Height >> level);
+            texture.SetData(level, place, part.Levels[level], 0, part.Levels[level].Length);
         }
     }
 
-    private static MipChain Rows(PixelTexture texture, int top, int bottom) => new(texture.Width, bottom - top,
-        MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan())[(top * texture.Width)..(bottom * texture.Width)].ToArray());
+    /// <summary>The texels of an area, widened to whole blocks so that the smaller levels can be made from them alone.</summary>
+    private static (Rectangle, MipChain) Area(PixelTexture texture, Rectangle changed)
+    {
+        var (left, top) = (changed.Left / MipChain.Block * MipChain.Block, changed.Top / MipChain.Block * MipChain.Block);
+        var right = Math.Min(texture.Width, (changed.Right + MipChain.Block - 1) / MipChain.Block * MipChain.Block);
+        var bottom = Math.Min(texture.Height, (changed.Bottom + MipChain.Block - 1) / MipChain.Block * MipChain.Block);
+        var (width, height) = (right - left, bottom - top);
+        var from = MemoryMarshal.Cast<byte, uint>(texture.Pixels.AsSpan());
+        var texels = new uint[width * height];
+        for (var row = 0; row < height; row++)
+            from.Slice((top + row) * texture.Width + left, width).CopyTo(texels.AsSpan(row * width, width));
+        return (new Rectangle(left, top, width, height), new MipChain(width, height, texels));
+    }
 
     private Texture2D Blank(int width, int height) =>
         new(device, width, height, mipmap: MipChain.Suits(width, height), SurfaceFormat.Color);
@@ -85,7 +98,7 @@ internal sealed class TextureCache : IDisposable
     private Texture2D Upload(MipChain picture)
     {
         var texture = Blank(picture.Width, picture.Height);
-        Write(texture, 0, picture);
+        Write(texture, new Rectangle(0, 0, picture.Width, picture.Height), picture);
         return texture;
     }
 
@@ -97,22 +110,25 @@ internal sealed class TextureCache : IDisposable
 
     private Texture2D Current(PixelTexture texture)
     {
-        var (top, rows) = texture.TakeChanges();
         if (!others.TryGetValue(texture, out var copy))
         {
+            // A new copy takes every row that holds anything.
             copy = others[texture] = Blank(texture.Width, texture.Height);
-            (top, rows) = (0, texture.UsedRows);
+            texture.ForgetChanges();
+            if (texture.UsedRows > 0)
+                texture.MarkChanged(new Rectangle(0, 0, texture.Width, texture.UsedRows));
         }
 
-        if (rows > 0)
+        if (texture.Changes.IsEmpty)
+            return copy;
+        foreach (var changed in texture.Changes)
         {
-            // Whole blocks of rows, so that the smaller levels can be made from them alone, and one more for the filter.
-            var bottom = Math.Min(texture.Height, (top + rows + 2 * MipChain.Block - 1) / MipChain.Block * MipChain.Block);
-            top -= top % MipChain.Block;
-            Write(copy, top, Rows(texture, top, bottom));
-            Forget(texture.Grey);
+            var (area, part) = Area(texture, changed);
+            Write(copy, area, part);
         }
 
+        texture.ForgetChanges();
+        Forget(texture.Grey);
         return copy;
     }
 
