@@ -109,6 +109,14 @@ public sealed class TextTests : WorldTest
         Assert.InRange(gap / Size, leastGap, float.MaxValue);
     }
 
+    /// <summary>Only the room between lines grows for Thai: a label of one line stands where any other would.</summary>
+    [Fact]
+    public void OneLineOfThaiIsAsTallAsOneOfAnyOtherScript()
+    {
+        var (latin, thai) = (LayOut("hold", 600, 600).Bounds, LayOut("ดาเมจ", 600, 600).Bounds);
+        Assert.Equal((latin.Y, latin.Height), (thai.Y, thai.Height));
+    }
+
     /// <summary>The shipped font with one kind of damage, as a bad copy or a bad disk would leave it.</summary>
     [Theory]
     [InlineData("none", null)]
