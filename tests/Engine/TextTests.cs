@@ -89,6 +89,34 @@ public sealed class TextTests : WorldTest
         Assert.Equal(lineOf[mark + belongsTo], lineOf[mark]);
     }
 
+    /// <summary>
+    /// The ink of one line keeps clear of the next one's, where they meet. Thai stacks a tone mark over a vowel over its
+    /// letter, higher than any other script reaches, and the mark below "ด" looked like a stray tick.
+    /// </summary>
+    [Theory]
+    [InlineData("ดาเมจ ×1.3\nชิ่ง 1 ครั้ง", 0.15f)]
+    [InlineData("敵の群れ\n生き残れ", 0.15f)]
+    [InlineData("Quelque gypse\nÉtoile Ôtée", 0.02f)]
+    public void EachLineKeepsItsInkApartFromTheNext(string text, float leastGap)
+    {
+        var lines = text.Split('\n');
+        var (above, below) = (Ink(LayOut(text, 2000, 600)), Ink(LayOut(lines[0], 2000, 600)).Count);
+        var gap = float.MaxValue;
+        foreach (var upper in above[..below])
+            foreach (var lower in above[below..])
+                if (upper.X < lower.Max.X && lower.X < upper.Max.X)
+                    gap = Math.Min(gap, upper.Y - lower.Max.Y);
+        Assert.InRange(gap / Size, leastGap, float.MaxValue);
+    }
+
+    /// <summary>Only the room between lines grows for Thai: a label of one line stands where any other would.</summary>
+    [Fact]
+    public void OneLineOfThaiIsAsTallAsOneOfAnyOtherScript()
+    {
+        var (latin, thai) = (LayOut("hold", 600, 600).Bounds, LayOut("ดาเมจ", 600, 600).Bounds);
+        Assert.Equal((latin.Y, latin.Height), (thai.Y, thai.Height));
+    }
+
     /// <summary>The shipped font with one kind of damage, as a bad copy or a bad disk would leave it.</summary>
     [Theory]
     [InlineData("none", null)]
@@ -145,6 +173,39 @@ public sealed class TextTests : WorldTest
         var lineHeight = LayOut("x", 600, 600).Bounds.Height;
         return [.. glyphs.GroupBy(glyph => (int)((layout.Bounds.Max.Y - glyph.Center.Y) / lineHeight))
             .OrderBy(line => line.Key).Select(line => line.ToList())];
+    }
+
+    /// <summary>Where each glyph leaves ink on the screen, in the order drawn, as its texels on the glyph page show it.</summary>
+    private static List<Rect> Ink(TextLayout layout)
+    {
+        var list = new DrawList();
+        list.BeginPass(null);
+        layout.Draw(list, Matrix3x2.Identity, Color.White, Color.Clear);
+        var inks = new List<Rect>();
+        foreach (var batch in list.Batches)
+        {
+            var page = Assert.IsType<PixelTexture>(batch.Texture);
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var corners = list.Vertices.Slice(quad * 4, 4);
+                var screen = Rect.Between(corners[0].Position, corners[2].Position);
+                var uv = Rect.Between(corners[3].Uv, corners[1].Uv);
+                var (left, top) = ((int)MathF.Round(uv.X * page.Width), (int)MathF.Round(uv.Y * page.Height));
+                var (width, height) = ((int)MathF.Round(uv.Width * page.Width), (int)MathF.Round(uv.Height * page.Height));
+                var (first, last) = (height, -1);
+                for (var row = 0; row < height; row++)
+                    for (var column = 0; column < width; column++)
+                        if (page.Pixels[((top + row) * page.Width + left + column) * 4 + 3] > 0)
+                            (first, last) = (Math.Min(first, row), Math.Max(last, row));
+
+                // Rows count down from the top of the quad, and the screen's y up.
+                var perRow = screen.Height / height;
+                if (last >= 0)
+                    inks.Add(new Rect(screen.X, screen.Max.Y - (last + 1) * perRow, screen.Width, (last + 1 - first) * perRow));
+            }
+        }
+
+        return inks;
     }
 
     private static TextLayout LayOut(string text, float width, float height)

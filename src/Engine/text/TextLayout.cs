@@ -22,8 +22,12 @@ public sealed class TextLayout
     private const float SmallestShare = 0.5f;
 
     private readonly List<PlacedGlyph> glyphs = [];
+    private readonly List<int> lineStarts = [];
     private (string Text, float Size, Rect Box, TextAlign Align) request;
     private float widest;
+
+    // From one baseline to the next, in ems.
+    private float pitch = LineHeight;
 
     /// <summary>The size that the text is drawn at, after shrinking.</summary>
     public float Size { get; private set; }
@@ -46,17 +50,20 @@ public sealed class TextLayout
         for (Size = size; ; Size *= ShrinkStep)
         {
             lines = Flow(text, box.Width / Size);
-            IsClipped = widest * Size > box.Width + 0.5f || lines * LineHeight * Size > box.Height + 0.5f;
+            IsClipped = widest * Size > box.Width + 0.5f || Height(lines) * Size > box.Height + 0.5f;
             if (!IsClipped || Size * ShrinkStep < size * SmallestShare)
                 break;
         }
 
         if (lines > 1)
             Balance(text, lines);
-        var extent = new Vector2(widest, lines * LineHeight) * Size;
+        var extent = new Vector2(widest, Height(lines)) * Size;
         Bounds = new Rect(box.Min + (box.Size - extent) * new Vector2(AlignShare, 0.5f), extent);
         return true;
     }
+
+    /// <summary>In ems: a line, and the distance to each line below it.</summary>
+    private float Height(int lines) => LineHeight + (lines - 1) * pitch;
 
     private float AlignShare => request.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
 
@@ -91,7 +98,8 @@ public sealed class TextLayout
     private int Flow(ReadOnlySpan<char> text, float width)
     {
         glyphs.Clear();
-        widest = 0;
+        lineStarts.Clear();
+        (widest, pitch) = (0, LineHeight);
         var (line, lineStart, x, gap) = (0, 0, 0f, 0f);
         while (!text.IsEmpty)
         {
@@ -106,7 +114,11 @@ public sealed class TextLayout
             if (word is not null)
             {
                 foreach (var glyph in word.Glyphs)
-                    glyphs.Add(glyph with { Offset = glyph.Offset + new Vector2(x + gap, -line * LineHeight - BaselineDrop) });
+                {
+                    glyphs.Add(glyph with { Offset = glyph.Offset + new Vector2(x + gap, -BaselineDrop) });
+                    pitch = Math.Max(pitch, LineHeight * glyph.Face.LineSpread);
+                }
+
                 x += gap + word.Width;
             }
 
@@ -115,13 +127,26 @@ public sealed class TextLayout
         }
 
         EndLine(lineStart, x);
+        PutLinesApart();
         return line + 1;
     }
 
     private void EndLine(int firstGlyph, float width)
     {
         widest = Math.Max(widest, width);
+        lineStarts.Add(firstGlyph);
         foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs)[firstGlyph..])
             glyph = glyph with { Offset = glyph.Offset - new Vector2(width * AlignShare, 0) };
+    }
+
+    /// <summary>Moves each line below the one before, once the glyphs of all of them tell how far apart lines stand.</summary>
+    private void PutLinesApart()
+    {
+        for (var line = 1; line < lineStarts.Count; line++)
+        {
+            var end = line + 1 < lineStarts.Count ? lineStarts[line + 1] : glyphs.Count;
+            foreach (ref var glyph in CollectionsMarshal.AsSpan(glyphs)[lineStarts[line]..end])
+                glyph = glyph with { Offset = glyph.Offset - new Vector2(0, line * pitch) };
+        }
     }
 }

@@ -21,6 +21,12 @@ internal sealed class Typeface(SKTypeface face, float enlargement = 1)
     private static readonly List<Typeface> Fallbacks = [];
 
     private readonly SKFont font = new(face, Em * enlargement) { Hinting = SKFontHinting.None };
+
+    /// <summary>
+    /// How many times further apart lines that hold this face stand. Thai stacks its marks higher than any other script,
+    /// and touched the line above: its lines stand as far apart, for the size of its letters, as those of the others.
+    /// </summary>
+    public float LineSpread => enlargement;
     private readonly Lazy<SKShaper> shaper = new(() => new SKShaper(face));
 
     /// <summary>The shipped face when it has the character, else one of the system's, else the shipped one after all.</summary>
